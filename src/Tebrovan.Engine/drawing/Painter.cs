@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Tebrovan.Engine.Drawing;
+
+/// <summary>Draws sprites and text onto a Skia canvas whose units are canvas pixels, with y up.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const float Invisible = 1 / 255f;
+
+    private readonly TriangleBatch _batch = new();
+    private readonly Stack<Rect> _clips = new();
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _outline = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private SKCanvas _canvas = null!;
+    private Atlas _atlas = null!;
+
+    public void Begin(SKCanvas canvas, Atlas atlas)
+    {
+        _batch.Canvas = _canvas = canvas;
+        _atlas = atlas;
+        PushClip(Canvas.Screen);
+    }
+
+    public void End() => PopClip();
+
+    public void PushClip(Rect area)
+    {
+        _batch.Flush();
+        _clips.Push(area);
+        _canvas.Save();
+        _canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+    }
+
+    public void PopClip()
+    {
+        _batch.Flush();
+        _clips.Pop();
+        _canvas.Restore();
+    }
+
+    /// <summary>Stretches a sprite over an area.</summary>
+    /// <param name="borderScale">The area's units in one pixel of a sliced sprite's borders.</param>
+    public void Draw(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color, float borderScale = 1)
+    {
+        if (color.A < Invisible || !IsVisible(area, toCanvas))
+            return;
+
+        if (sprite.Slice == default)
+            DrawPart(sprite, area, new Rect(Vector2.Zero, Vector2.One), toCanvas, color);
+        else
+            DrawSliced(sprite, area, toCanvas, color, borderScale);
+    }
+
+    /// <summary>Stretches a part of a sprite, given as shares of it, over an area.</summary>
+    public void DrawPart(Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color color) =>
+        DrawFan(
+            sprite,
+            [
+                new(area.Min, part.Min),
+                new(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y)),
+                new(area.Max, part.Max),
+                new(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y)),
+            ],
+            toCanvas,
+            color
+        );
+
+    /// <summary>Draws the sector of a sprite that runs clockwise from the top through a share of the full turn.</summary>
+    public void DrawSector(Sprite sprite, Rect area, float share, in Matrix3x2 toCanvas, Color color)
+    {
+        const int Eighths = 8;
+        Span<Corner> fan = stackalloc Corner[Eighths + 2];
+        var steps = Scalar.Ceiling(share * Eighths);
+        fan[0] = new Corner(area.Center, new Vector2(0.5f));
+        for (var i = 0; i <= steps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * MathF.Min(share, (float)i / Eighths));
+            var onEdge = new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
+            var uv = (onEdge + Vector2.One) / 2;
+            fan[i + 1] = new Corner(area.At(uv), uv);
+        }
+        DrawFan(sprite, fan[..(steps + 2)], toCanvas, color);
+    }
+
+    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color) =>
+        _batch.AddFan(_atlas.Find(sprite), corners, toCanvas, color.ToArgb());
+
+    /// <summary>Draws text that was laid out for an area; the outline's width is a share of the font's size.</summary>
+    public void Draw(
+        TextLayout text,
+        Rect area,
+        in Matrix3x2 toCanvas,
+        Color color,
+        Color outline,
+        float outlineWidth,
+        float alpha
+    )
+    {
+        // The outline sinks a little, which reads as a shadow without a pass of its own.
+        const float Sink = 0.3f;
+
+        if (alpha * color.A < Invisible || !IsVisible(area, toCanvas))
+            return;
+
+        var m = Matrix3x2.Create(Vector2.UnitX, -Vector2.UnitY, new Vector2(area.Min.X, area.Max.Y)) * toCanvas;
+        _batch.Flush();
+        _canvas.Save();
+        _canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (outlineWidth > 0)
+        {
+            var width = outlineWidth * text.FontSize;
+            _outline.StrokeWidth = width * 2;
+            _outline.Color = outline.Faded(alpha * color.A).ToArgb();
+            foreach (var run in text.Runs)
+                _canvas.DrawText(run.Blob, 0, width * Sink, _outline);
+        }
+        foreach (var run in text.Runs)
+        {
+            _fill.Color = (run.Color?.Faded(color.A) ?? color).Faded(alpha).ToArgb();
+            _canvas.DrawText(run.Blob, 0, 0, _fill);
+        }
+        _canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _fill.Dispose();
+        _outline.Dispose();
+    }
+
+    private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());
+
+    private void DrawSliced(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color, float borderScale)
+    {
+        var (low, high) = (sprite.Slice.BottomLeft, sprite.Slice.TopRight);
+
+        // In an area too small for them the borders shrink, evenly, so that corners stay round.
+        var room = area.Size / (low + high);
+        var scale = float.MinNumber(borderScale, float.MinNumber(room.X, room.Y));
+        ReadOnlySpan<Vector2> stops = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (Cell(stops, column, row) is { Size: { X: > 0, Y: > 0 } } cell)
+                    DrawPart(sprite, cell, Cell(uvs, column, row), toCanvas, color);
+            }
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+            new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
+    }
+}

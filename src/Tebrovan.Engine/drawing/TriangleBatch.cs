@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tebrovan.Engine.Drawing;
+
+/// <summary>Gathers the triangles of one atlas page and hands them to Skia in a single call.</summary>
+/// <remarks>It calls Skia's C functions, because the managed ones take whole arrays and allocate on every call.</remarks>
+internal sealed unsafe partial class TriangleBatch
+{
+    private const string Skia = "libSkiaSharp";
+    private const int Capacity = 16_384;
+
+    private readonly Vector2[] _positions = new Vector2[Capacity];
+    private readonly Vector2[] _texels = new Vector2[Capacity];
+    private readonly uint[] _colors = new uint[Capacity];
+    private readonly ushort[] _indices = new ushort[Capacity * 3];
+    private int _vertexCount;
+    private int _indexCount;
+    private AtlasPage? _page;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Adds a convex polygon, or any fan about its first corner.</summary>
+    public void AddFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, uint color)
+    {
+        if (region.Page != _page || _vertexCount + corners.Length > Capacity)
+            Flush();
+        _page = region.Page;
+
+        for (var i = 2; i < corners.Length; i++)
+        {
+            _indices[_indexCount++] = (ushort)_vertexCount;
+            _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
+            _indices[_indexCount++] = (ushort)(_vertexCount + i);
+        }
+        foreach (var corner in corners)
+        {
+            _positions[_vertexCount] = Vector2.Transform(corner.Position, toCanvas);
+            _texels[_vertexCount] = region.At(corner.Uv);
+            _colors[_vertexCount++] = color;
+        }
+    }
+
+    public void Flush()
+    {
+        if (_indexCount > 0)
+        {
+            fixed (
+                Vector2* positions = _positions,
+                    texels = _texels
+            )
+            fixed (uint* colors = _colors)
+            fixed (ushort* indices = _indices)
+            {
+                var vertices = CopyVertices(
+                    SKVertexMode.Triangles,
+                    _vertexCount,
+                    positions,
+                    texels,
+                    colors,
+                    _indexCount,
+                    indices
+                );
+                DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
+                ReleaseVertices(vertices);
+            }
+        }
+        _vertexCount = _indexCount = 0;
+    }
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static partial nint CopyVertices(
+        SKVertexMode mode,
+        int vertexCount,
+        void* positions,
+        void* texels,
+        uint* colors,
+        int indexCount,
+        ushort* indices
+    );
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static partial void ReleaseVertices(nint vertices);
+}
+
+/// <summary>A corner of a polygon, and the point of the sprite that it shows, as shares from the sprite's bottom left.</summary>
+internal readonly record struct Corner(Vector2 Position, Vector2 Uv);

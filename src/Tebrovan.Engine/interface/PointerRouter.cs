@@ -1,0 +1,63 @@
+namespace Tebrovan.Engine.Interface;
+
+/// <summary>Turns the pointer into hover, taps and scrolling. A press that becomes a drag is not a tap.</summary>
+public static class PointerRouter
+{
+    /// <summary>Canvas pixels that a press may wander before it scrolls.</summary>
+    private const float DragThreshold = 24;
+
+    private static ScrollView? s_heldView;
+    private static bool s_isDragging;
+    private static float s_lastY;
+
+    static PointerRouter() => Statics.OnReset(() => (Hovered, Pressed, s_heldView) = (null, null, null));
+
+    /// <summary>The button under the pointer when it last moved.</summary>
+    public static Button? Hovered { get; private set; }
+
+    internal static Button? Pressed { get; private set; }
+
+    internal static void Route()
+    {
+        if (s_heldView is not null)
+            FollowDrag(s_heldView);
+        if (Pointer.Moved || Pointer.WentDown || Pointer.WentUp || Pointer.Wheel != 0)
+            Guard.Run(Dispatch, Canvas.HitTest(Pointer.Position));
+        if (Hovered is { IsActive: false })
+            Hovered = null;
+    }
+
+    private static void Dispatch(Element? hit)
+    {
+        Hovered = hit?.Closest<Button>();
+        if (Pointer.Wheel != 0)
+            hit?.Closest<ScrollView>()?.TurnWheel(Pointer.Wheel);
+
+        if (Pointer.WentDown)
+        {
+            Pressed = Hovered is { CanBeTapped: true } ? Hovered : null;
+            (s_heldView, s_isDragging, s_lastY) = (hit?.Closest<ScrollView>(), false, Pointer.Position.Y);
+            s_heldView?.Hold();
+            if (TextField.Focused != Hovered)
+                TextField.Focused?.Blur();
+        }
+        else if (Pointer.WentUp)
+        {
+            var tapped = Pressed == Hovered ? Pressed : null;
+            s_heldView?.Release();
+            (Pressed, s_heldView) = (null, null);
+            if (tapped is { CanBeTapped: true })
+                tapped.OnTap();
+        }
+    }
+
+    private static void FollowDrag(ScrollView view)
+    {
+        var distance = Pointer.Position.Y - s_lastY;
+        if (!s_isDragging && MathF.Abs(distance) < DragThreshold)
+            return;
+
+        (s_isDragging, Pressed, s_lastY) = (true, null, Pointer.Position.Y);
+        view.Drag(distance);
+    }
+}
