@@ -1,0 +1,53 @@
+using static Tebrovan.Scenes.Placing;
+
+namespace Tebrovan.Scenes;
+
+/// <summary>The scene of the menu and of one battle; every way out of a battle loads it again.</summary>
+/// <remarks>Objects wake, and then start, in the order listed. Screens come first, since managers fill them as they wake.</remarks>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static Node[] Build(GameOptions options) =>
+        [.. World(), Screens(), .. Managers(), .. options.Tool is { } tool ? [Place(tool())] : (Node[])[]];
+
+    private static Node[] World() =>
+        [
+            // The camera and the base.
+        ];
+
+    /// <summary>Back to front; a popup moves in front of the rest whenever it opens.</summary>
+    private static Canvas Screens() =>
+        new Canvas("Screens").With(
+        // The menu.
+
+        // The battle.
+
+        // Pills, accessories and summons.
+
+        // Skills and equipment.
+
+        // The shop.
+
+        // Quests and the battle pass.
+
+        // Leagues, the profile, rewards and bonuses.
+
+        // Shared by all.
+        );
+
+    private static Node[] Managers() =>
+        [
+            // Foundation.
+            Place<FSMManager>(),
+            // Publisher services and currencies.
+
+            // The battle. It wakes before the quests and the timed bonuses start.
+
+            // The shop. It starts before the pills.
+
+            // Progression. The pills start before the accessories, and the profile before the leagues.
+
+            // Live operations.
+        ];
+}

@@ -1,0 +1,2 @@
+// A process runs one application at a time.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
