@@ -16,16 +16,17 @@ public abstract class Stack : Element
 
     private protected override Vector2 MeasureContent(Vector2 size)
     {
-        var (length, breadth, _) = Tally(size - Padding.Total);
+        var (length, breadth, _, _) = Tally(size - Padding.Total);
         return Padding.Total + new Vector2(breadth).WithElement(_axis, length);
     }
 
     private protected override void Arrange()
     {
         var inner = Padding.Within(Area);
-        var (length, _, flex) = Tally(inner.Size);
+        var (length, _, flex, slack) = Tally(inner.Size);
         var spare = inner.Size[_axis] - length;
-        var cursor = flex > 0 ? 0 : spare * Justify;
+        var squeeze = spare < 0 && slack > 0 ? MathF.Max(0, 1 + spare / slack) : 1;
+        var cursor = flex > 0 || squeeze < 1 ? 0 : spare * Justify;
         foreach (var node in Children)
         {
             if (node is not Element child)
@@ -36,6 +37,8 @@ public abstract class Stack : Element
                 continue;
 
             var own = child.Flex > 0 ? MathF.Max(0, spare) * child.Flex / flex : child.Frame.Size[_axis];
+            if (GivesWay(child))
+                own *= squeeze;
 
             // Rows run to the right; columns run down, against y.
             var min = child.Offset[_axis] + (_axis == 0 ? inner.Min.X + cursor : inner.Max.Y - cursor - own);
@@ -47,11 +50,15 @@ public abstract class Stack : Element
         }
     }
 
-    private (float Length, float Breadth, float Flex) Tally(Vector2 room)
+    /// <summary>In a row that is too short, labels as wide as their text give way, and the text shrinks.</summary>
+    private bool GivesWay(Element child) => _axis == 0 && child is Label { Flex: 0 } && (child.Fit & Axes.X) != 0;
+
+    private (float Length, float Breadth, float Flex, float Slack) Tally(Vector2 room)
     {
         float length = 0,
             breadth = 0,
             flex = 0,
+            slack = 0,
             gap = 0;
         foreach (var node in Children)
         {
@@ -62,9 +69,10 @@ public abstract class Stack : Element
             length += gap + (child.Flex > 0 ? 0 : size[_axis]);
             breadth = MathF.Max(breadth, size[1 - _axis]);
             flex += child.Flex;
+            slack += GivesWay(child) ? size.X : 0;
             gap = Spacing;
         }
-        return (length, breadth, flex);
+        return (length, breadth, flex, slack);
     }
 }
 

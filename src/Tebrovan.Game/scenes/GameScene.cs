@@ -19,21 +19,24 @@ public static class GameScene
     /// <summary>Back to front; a popup moves in front of the rest whenever it opens.</summary>
     private static Canvas Screens() =>
         new Canvas("Screens").With(
-        // The menu.
+            // The menu.
 
-        // The battle.
+            // The battle.
 
-        // Pills, accessories and summons.
+            // Pills, accessories and summons.
 
-        // Skills and equipment.
+            // Skills and equipment.
 
-        // The shop.
+            // The shop.
 
-        // Quests and the battle pass.
+            // Quests and the battle pass.
 
-        // Leagues, the profile, rewards and bonuses.
+            // Leagues, the profile, rewards and bonuses.
 
-        // Shared by all.
+            // Shared by all.
+            Place<UnlockPopup>(),
+            Place<InfoPopup>(),
+            Place<LoadingView>()
         );
 
     private static Node[] Managers() =>
