@@ -28,6 +28,15 @@ public static class GameScene
             // Skills and equipment.
 
             // The shop.
+            Place<StarterPackPopup>(),
+            Place<PermaBoostPopup>(),
+            Place<NoAdsPackPopup>(),
+            Place<PlasmaPillPopup>(),
+            Place<ProgressionPackPopup>(),
+            Place<TimedOfferPackPopup>(),
+            Place<DailyRecoPopup>(),
+            Place<IAPPacksPopup>(),
+            Place<BattlePassOffersPopup>(),
 
             // Quests and the battle pass.
 
@@ -48,6 +57,7 @@ public static class GameScene
             // The battle. It wakes before the quests and the timed bonuses start.
 
             // The shop. It starts before the pills.
+            Place<ShopManager>(),
 
             // Progression. The pills start before the accessories, and the profile before the leagues.
 

@@ -1,0 +1,19 @@
+namespace Tebrovan.Ui;
+
+/// <summary>The menu's button for one running timed offer.</summary>
+public sealed class TimedOfferUI : Component
+{
+    private readonly Image m_Icon = new();
+    private readonly Label m_TimerText = new();
+    private ShopManager.TimedOfferType m_TimedOfferType;
+
+    public TimedOfferUI() =>
+        new Button("TimedOffer", () => ShopManager.Instance.OnTimedOfferButton(m_TimedOfferType))
+            .Sized(150)
+            .With(m_Icon, m_TimerText)
+            .Attach(this);
+
+    public void Init(ShopManager.TimedOfferType type, Sprite? icon) => (m_TimedOfferType, m_Icon.Sprite) = (type, icon);
+
+    public void SetTimer(string text) => m_TimerText.Text = text;
+}

@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Offers the two paid passes.</summary>
+public sealed class BattlePassOffersPopup : View<BattlePassOffersPopup>;

@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Recommends a few offers.</summary>
+public sealed class DailyRecoPopup : View<DailyRecoPopup>;

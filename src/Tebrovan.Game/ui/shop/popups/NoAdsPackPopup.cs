@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Offers the end of full-screen advertisements.</summary>
+public sealed class NoAdsPackPopup() : OfferPopup<NoAdsPackPopup>("NoAds");

@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Offers the timed bonuses for good.</summary>
+public sealed class PermaBoostPopup() : OfferPopup<PermaBoostPopup>("PermaBoost");

@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Offers the plasma bolter.</summary>
+public sealed class PlasmaPillPopup() : OfferPopup<PlasmaPillPopup>("PlasmaPill");

@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Offers the starter pack.</summary>
+public sealed class StarterPackPopup() : OfferPopup<StarterPackPopup>("StarterPack");

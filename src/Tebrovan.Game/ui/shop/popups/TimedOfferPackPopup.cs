@@ -1,0 +1,4 @@
+namespace Tebrovan.Ui;
+
+/// <summary>Shows a running timed offer.</summary>
+public sealed class TimedOfferPackPopup() : OfferPopup<TimedOfferPackPopup>("");
