@@ -37,7 +37,6 @@ public static class GameScene
             Place<DailyRecoPopup>(),
             Place<IAPPacksPopup>(),
             Place<BattlePassOffersPopup>(),
-
             // Quests and the battle pass.
 
             // Leagues, the profile, rewards and bonuses.
@@ -58,7 +57,6 @@ public static class GameScene
 
             // The shop. It starts before the pills.
             Place<ShopManager>(),
-
             // Progression. The pills start before the accessories, and the profile before the leagues.
 
             // Live operations.
