@@ -1,3 +1,4 @@
+using RemoteClasses;
 using Tebrovan.Scenes;
 
 namespace Tebrovan;
@@ -9,6 +10,8 @@ public static class TebrovanGame
     /// <exception cref="StartupException">An option, the content or the data folder is unusable.</exception>
     public static App Start(GameOptions options)
     {
+        // Checked first, so that a bad switch leaves the data folder untouched.
+        var switches = new SwitchOverrides(options.Switches);
         string[] sandbox =
             options.Publisher == PublisherKind.Sandbox ? [Path.Combine(options.ContentFolder, "sandbox")] : [];
         var app = new App(
@@ -25,6 +28,7 @@ public static class TebrovanGame
             }
         );
 
+        SwitchOverrides.Current = switches;
         SceneLoader.Register(StartScene.Name, () => StartScene.Build(options));
         SceneLoader.Register(GameScene.Name, () => GameScene.Build(options));
         SceneLoader.Load(StartScene.Name);

@@ -51,6 +51,10 @@ public static class GameScene
         [
             // Foundation.
             Place<FSMManager>(),
+            Place<SoundManager>(),
+            Place<InputManager>(),
+            Place<VibrationManager>(),
+            Place<NotificationsManager>(),
             // Publisher services and currencies.
 
             // The battle. It wakes before the quests and the timed bonuses start.

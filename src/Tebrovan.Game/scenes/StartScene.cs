@@ -1,3 +1,4 @@
+using CustomPackages;
 using static Tebrovan.Scenes.Placing;
 
 namespace Tebrovan.Scenes;
@@ -7,9 +8,15 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static Node[] Build(GameOptions options)
+    public static Node[] Build(GameOptions options) =>
+        [Place<SaveManager>(), Place<LocaManager>(), Place<RandomizePseudo>(), Place<LocalStart>()];
+
+    private sealed class LocalStart : Component
     {
-        SceneLoader.Load(GameScene.Name);
-        return [Place<LocaManager>()];
+        protected override void Start()
+        {
+            SaveManager.Instance.LoadGameData();
+            SceneLoader.Load(GameScene.Name);
+        }
     }
 }

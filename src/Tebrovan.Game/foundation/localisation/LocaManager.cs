@@ -30,7 +30,7 @@ public sealed class LocaManager : SingletonMB<LocaManager>
     /// <example><code>LocaManager.Format("General_BattleNumber", ("Number", index + 1))</code></example>
     public static string Format(string key, params ReadOnlySpan<(string Name, object Value)> parameters)
     {
-        var text = Instance.GetText(key).Replace("{LineBreak}", "<br>");
+        var text = Instance.GetText(key).Replace(Constants.c_LocaLineBreak, "<br>");
         foreach (var (name, value) in parameters)
             text = text.Replace("{" + name + "}", Convert.ToString(value, CultureInfo.InvariantCulture));
         return text;
