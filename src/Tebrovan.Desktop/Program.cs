@@ -1,1 +1,11 @@
-return 0;
+using Tebrovan.Desktop;
+
+try
+{
+    return CommandLine.Run(args);
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine($"tebrovan: {exception.Message.ReplaceLineEndings(" ")}");
+    return ExitCode.CannotStart;
+}

@@ -36,6 +36,9 @@ public sealed class Atlas : IDisposable
         return bitmap;
     }
 
+    /// <summary>Sends every page to the graphics card now, so that no frame of play has to wait for one.</summary>
+    public void WarmUp(SKCanvas canvas) => _pages.ForEach(page => canvas.DrawRect(0, 0, 1, 1, page.Paint));
+
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     internal Region Find(Sprite sprite)

@@ -1,0 +1,67 @@
+namespace Tebrovan.Desktop;
+
+/// <summary>What the command line asked for; whatever it left open is the machine's to decide.</summary>
+internal sealed record Launch
+{
+    public required LogFile Log { get; init; }
+
+    public string? DataFolder { get; init; }
+
+    public string? ContentFolder { get; init; }
+
+    public string? Language { get; init; }
+
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    public bool ShowFps { get; init; }
+
+    public int? Seed { get; init; }
+
+    public DateTime? Now { get; init; }
+
+    public Dictionary<string, string> Switches { get; init; } = [];
+
+    public PublisherKind Publisher { get; init; }
+
+    public Uri? CloudUrl { get; init; }
+
+    public string? DeviceId { get; init; }
+
+    public Demo? Demo { get; init; }
+
+    public Func<Component>? Tool { get; init; }
+
+    private static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Tebrovan"
+        );
+
+    public App Start(TimeProvider clock, IAudioOutput? audio = null, Action<string>? copyToClipboard = null) =>
+        TebrovanGame.Start(
+            new GameOptions
+            {
+                ContentFolder = ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"),
+                DataFolder = DataFolder ?? DefaultDataFolder,
+                OpenLog = Log.Open,
+                Platform = new DesktopPlatform(
+                    Language,
+                    needsNetwork: CloudUrl is { IsLoopback: false },
+                    copyToClipboard
+                ),
+                Audio = audio,
+                Clock = clock,
+                Seed = Seed ?? Random.Shared.Next(),
+                Switches = Switches,
+                Publisher = Publisher,
+                CloudUrl = CloudUrl,
+                DeviceId = DeviceId,
+                ShowFps = ShowFps,
+                Demo = Demo,
+                Tool = Tool,
+            }
+        );
+}
