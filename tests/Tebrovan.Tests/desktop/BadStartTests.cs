@@ -28,7 +28,7 @@ public class BadStartTests
         AssertRefused(Executable.Run("--data-dir", folder["data"]), "no display");
     }
 
-    public static void AssertRefused(Executable.Outcome outcome, string named)
+    internal static void AssertRefused(Executable.Outcome outcome, string named)
     {
         Assert.Contains(named, Assert.Single(outcome.Errors));
         Assert.Equal(2, outcome.ExitCode);
