@@ -32,8 +32,8 @@ public sealed class AnimationClip
     public List<AnimationTrack> Tracks { get; init; } = [];
 }
 
-/// <summary>What a clip does to one node, as curves over the clip's time from 0 to 1.</summary>
-public sealed class AnimationTrack
+/// <summary>What a clip does to one node, as curves over the clip's time from 0 to 1. As a record, clips can share it.</summary>
+public sealed class AnimationTrack : DataAsset
 {
     /// <summary>The name of a node at or below the animator's; with none, the animator's own.</summary>
     public string? Target { get; init; }

@@ -26,7 +26,7 @@ public static class GameScene
             // Pills, accessories and summons.
 
             // Skills and equipment.
-
+            Place<EquipmentOpeningChestView>(),
             // The shop.
             Place<StarterPackPopup>(),
             Place<PermaBoostPopup>(),
