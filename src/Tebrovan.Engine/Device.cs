@@ -17,6 +17,9 @@ public static class Device
     /// <summary>The frames a second that the host aims for.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
+    /// <summary>Set by the game to have the host close it in good order.</summary>
+    public static bool IsQuitRequested { get; set; }
+
     internal static IAudioOutput? Audio { get; private set; }
 
     internal static void Open(AppOptions options, string dataPath)
@@ -27,5 +30,6 @@ public static class Device
         Store = new KeyValueStore(Path.Combine(dataPath, KeyValueStore.FileName));
         AppVersion = options.GameAssembly.GetName().Version?.ToString(3) ?? "";
         TargetFrameRate = DefaultFrameRate;
+        IsQuitRequested = false;
     }
 }

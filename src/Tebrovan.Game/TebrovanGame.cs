@@ -29,7 +29,8 @@ public static class TebrovanGame
         );
 
         SwitchOverrides.Current = switches;
-        SceneLoader.Register(StartScene.Name, () => StartScene.Build(options));
+        PublisherSettings.Adopt(options);
+        SceneLoader.Register(StartScene.Name, StartScene.Build);
         SceneLoader.Register(GameScene.Name, () => GameScene.Build(options));
         SceneLoader.Load(StartScene.Name);
         return app;

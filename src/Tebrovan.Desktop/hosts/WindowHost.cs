@@ -23,7 +23,7 @@ internal static class WindowHost
         var pacer = new FramePacer();
         var runOn = launch.CloudUrl is null ? 0 : UploadSeconds;
         var minimisedFor = 0f;
-        while (!signals.Received && !events.WasClosed && !isDone())
+        while (!signals.Received && !events.WasClosed && !Device.IsQuitRequested && !isDone())
         {
             var seconds = pacer.WaitForNextFrame(
                 events.IsMinimised ? s_minimisedPace : TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate)

@@ -42,6 +42,10 @@ public static class GameScene
             // Leagues, the profile, rewards and bonuses.
 
             // Shared by all.
+            Place<CurrencyView>(),
+            Place<BonusFeedbacksView>(),
+            Place<CurrencyConversionPopup>(),
+            Place<SettingsPopup>(),
             Place<UnlockPopup>(),
             Place<InfoPopup>(),
             Place<LoadingView>()
@@ -56,7 +60,10 @@ public static class GameScene
             Place<VibrationManager>(),
             Place<NotificationsManager>(),
             // Publisher services and currencies.
-
+            Place<CurrencyManager>(),
+            Place<PopupManager>(),
+            Place<AdManager>(),
+            Place<TrackerManager>(),
             // The battle. It wakes before the quests and the timed bonuses start.
 
             // The shop. It starts before the pills.

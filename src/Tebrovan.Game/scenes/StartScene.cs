@@ -8,15 +8,6 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static Node[] Build(GameOptions options) =>
-        [Place<SaveManager>(), Place<LocaManager>(), Place<RandomizePseudo>(), Place<LocalStart>()];
-
-    private sealed class LocalStart : Component
-    {
-        protected override void Start()
-        {
-            SaveManager.Instance.LoadGameData();
-            SceneLoader.Load(GameScene.Name);
-        }
-    }
+    public static Node[] Build() =>
+        [Place<SaveManager>(), Place<LocaManager>(), Place<RandomizePseudo>(), Place<Preload>()];
 }

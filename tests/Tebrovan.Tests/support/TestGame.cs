@@ -172,7 +172,7 @@ public sealed partial class TestGame : IDisposable
 
     private void RunToMenu()
     {
-        RunUntil(() => SceneLoader.ActiveScene == GameScene.Name);
+        RunUntil(() => SceneLoader.ActiveScene == GameScene.Name && !LoadingObj.Instance.Exists());
         Settle();
     }
 }
