@@ -43,6 +43,10 @@ public sealed class ScrollView : Element
         _speed = 0;
     }
 
+    /// <summary>Takes the height of its content, up to a limit beyond which it scrolls, and goes back to the top.</summary>
+    public void ShrinkToContent(float maxHeight) =>
+        (Size, Scroll) = (Size with { Y = MathF.Min(Content.Extent.Y, maxHeight) }, 0);
+
     internal void Hold() => (_isHeld, _speed) = (true, 0);
 
     internal void Drag(float distance)

@@ -20,11 +20,15 @@ public static class GameScene
     private static Canvas Screens() =>
         new Canvas("Screens").With(
             // The menu.
-
+            Place<PreparationView>(),
+            Place<UIBinding>(),
             // The battle.
-
+            Place<ProgressionView>(),
             // Pills, accessories and summons.
-
+            Place<PillPopupView>(),
+            Place<UnlockPillPopup>(),
+            Place<AccessoryPopupView>(),
+            Place<ShardRewardPopupView>(),
             // Skills and equipment.
             Place<EquipmentOpeningChestView>(),
             // The shop.
@@ -40,7 +44,9 @@ public static class GameScene
             // Quests and the battle pass.
 
             // Leagues, the profile, rewards and bonuses.
-
+            Place<DailyRewardPopup>(),
+            Place<TimedBonusPopup>(),
+            Place<SpeedView>(),
             // Shared by all.
             Place<CurrencyView>(),
             Place<BonusFeedbacksView>(),
@@ -65,11 +71,20 @@ public static class GameScene
             Place<AdManager>(),
             Place<TrackerManager>(),
             // The battle. It wakes before the quests and the timed bonuses start.
-
+            Place<BossManager>(),
+            Place<GameManager>(),
+            Place<SpecialBattleManager>(),
             // The shop. It starts before the pills.
             Place<ShopManager>(),
             // Progression. The pills start before the accessories, and the profile before the leagues.
-
+            Place<PillManager>(),
+            Place<AccessoryManager>(),
+            Place<InvocationManager>(),
+            Place<EquipmentManager>(),
+            Place<ProfileManager>(),
             // Live operations.
+            Place<DailyQuestManager>(),
+            Place<BattlePassManager>(),
+            Place<LeagueManager>(),
         ];
 }

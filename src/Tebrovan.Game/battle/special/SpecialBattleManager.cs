@@ -1,0 +1,7 @@
+namespace Tebrovan.Battle;
+
+/// <summary>Runs the special battles.</summary>
+public sealed partial class SpecialBattleManager : SingletonMB<SpecialBattleManager>
+{
+    public void OnSpecialBattleButton() { }
+}

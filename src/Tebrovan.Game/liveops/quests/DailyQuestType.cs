@@ -1,0 +1,8 @@
+namespace Tebrovan.LiveOps;
+
+/// <summary>How long a quest lasts.</summary>
+public enum DailyQuestType
+{
+    DAILY,
+    WEEKLY,
+}

@@ -1,0 +1,21 @@
+namespace Tebrovan.Ui;
+
+/// <summary>The level of a pill or accessory, over the bar of its shards towards the next.</summary>
+public sealed class ShardGauge : Element
+{
+    private readonly Label m_ShardLevelText;
+    private readonly ProgressBar m_ShardFill;
+
+    public ShardGauge(Label level, float barHeight) =>
+        this.With(
+            m_ShardLevelText = level.Filling(new Insets(0, 0, 0, barHeight)),
+            m_ShardFill = new ProgressBar(Palette.Sky).At(Anchor.Bottom).Across(barHeight)
+        );
+
+    public void Show(int level, int count, int goal)
+    {
+        m_ShardLevelText.Text = LocaManager.Format("General_LevelNumber", ("Number", level + 1));
+        m_ShardFill.SetCount(count, goal);
+        m_ShardFill.Fill.Color = count >= goal ? Palette.Go : Palette.Sky;
+    }
+}
