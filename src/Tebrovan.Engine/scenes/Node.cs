@@ -116,10 +116,13 @@ public class Node(string name = "")
     }
 
     /// <summary>Makes this the last of its siblings: drawn in front of them, and placed after them in a row.</summary>
-    public void MoveToFront()
+    public void MoveToFront() => MoveTo(int.MaxValue);
+
+    /// <summary>Puts this at a place among its siblings, or last if they are fewer.</summary>
+    public void MoveTo(int index)
     {
         if (Parent?._children is { } siblings && siblings.Remove(this))
-            siblings.Add(this);
+            siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     /// <summary>Keeps this root, and all below it, when another scene is loaded.</summary>

@@ -52,6 +52,13 @@ public abstract class View<T> : SingletonMB<T>
     /// <summary>Gives the screen its elements, back to front.</summary>
     protected void Present(params ReadOnlySpan<Node> elements) => m_Group.With(elements);
 
+    /// <summary>Hides the screen with the sound of a close button.</summary>
+    protected void Dismiss()
+    {
+        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
+        Hide();
+    }
+
     protected override void Wake() => Init();
 
     private void Transition(bool visible)

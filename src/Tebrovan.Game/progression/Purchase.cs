@@ -18,10 +18,7 @@ public static class Purchase
         CurrencyManager.Instance.EarnCurrency(
             GameCurrencyType.LEAGUE_POINT,
             amount,
-            LeagueManager.Instance.m_Unlocked,
-            false,
-            new Vector3(from, 0),
             placement,
-            ""
+            LeagueManager.Instance.m_Unlocked ? from : null
         );
 }

@@ -30,7 +30,14 @@ public static class GameScene
             Place<AccessoryPopupView>(),
             Place<ShardRewardPopupView>(),
             // Skills and equipment.
+            Place<SkillRewardPopup>(),
+            Place<SkillBoosterPopup>(),
+            Place<SkillTicketsPopup>(),
             Place<EquipmentOpeningChestView>(),
+            Place<EquipmentPopup>(),
+            Place<EquipmentCombinePopup>(),
+            Place<EquipmentRewardPopup>(),
+            Place<EquipmentTutoPopup>(),
             // The shop.
             Place<StarterPackPopup>(),
             Place<PermaBoostPopup>(),
@@ -81,6 +88,8 @@ public static class GameScene
             Place<AccessoryManager>(),
             Place<InvocationManager>(),
             Place<EquipmentManager>(),
+            Place<IncrementalManager>(),
+            Place<SkillManager>(),
             Place<ProfileManager>(),
             // Live operations.
             Place<DailyQuestManager>(),

@@ -78,6 +78,12 @@ public static partial class Kit
     /// <summary>A heading between two rules, across a list.</summary>
     public static Row SectionTitle(Label title) => new Row(24).Across(84).With(Rule(), title, Rule());
 
+    /// <summary>A sheet of paper across a popup, as tall as the text on it.</summary>
+    public static Column Note(Label text) =>
+        new Column { Padding = new Insets(40, 36, 40, 44) }
+            .Across()
+            .With(Panel(Surface.Paper), text.OnPaper().Across());
+
     /// <summary>Empty room in a row or column.</summary>
     public static Element Gap(float size) => new Element().Sized(size);
 

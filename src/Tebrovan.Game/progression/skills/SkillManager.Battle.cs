@@ -1,0 +1,6 @@
+namespace Tebrovan.Progression;
+
+public sealed partial class SkillManager
+{
+    private void OnGamePhaseChanged(GamePhase _oldPhase, GamePhase _newPhase) { }
+}

@@ -1,0 +1,63 @@
+namespace Tebrovan.Ui;
+
+public sealed partial class PanelUI_Skill
+{
+    private const float c_TileGap = 20;
+
+    public PanelUI_Skill()
+    {
+        var list = new Column(12) { Padding = new Insets(24, 12, 24, 40) };
+        m_Containers =
+        [
+            AddSection(list, "Skill_Rarity_Common"),
+            AddSection(list, "Skill_Rarity_Rare"),
+            AddSection(list, "Skill_Rarity_Legendary"),
+        ];
+
+        var unlock = Kit.Button("New skill", Tone.Gold, OnUnlockButton).Sized(440, 180);
+        unlock.Content.Filling(new Insets(24, 72, 24, 28));
+        unlock.SetIcon(Assets.Sprite("currency/soft"));
+        unlock.With(
+            Kit.Body().Localized("Skill_Panel_Learn").At(Anchor.Top, 0, -18).Across(56, 24),
+            m_UnlockButtonNotif = Kit.Dot()
+        );
+        (m_UnlockButton, m_UnlockImage, m_UnlockText) = (unlock, unlock.Icon, unlock.Label);
+
+        var balances = new Column(14)
+            .At(Anchor.Left, 36)
+            .With(
+                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText = Kit.Body(), 250),
+                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText = Kit.Body(), 250)
+            );
+        var offers = new Row(10)
+            .At(Anchor.Right, -24)
+            .With(
+                m_FreeUnlockPackContainer = OfferButton("Skill tickets", "currency/skill_choice", OnSkillTicketsButton),
+                m_SkillPackContainer = OfferButton("Skill pack", "shop/skill_pack", OnSkillPackButton)
+            );
+
+        Present(
+            Kit.Title()
+                .Localized("Skill_Panel_Title")
+                .At(Anchor.TopRight, -40, -88)
+                .Sized(420, 100)
+                .Aligned(Anchor.Right),
+            Kit.Scroller(list).Filling(new Insets(0, 210, 0, 250)),
+            new Element()
+                .At(Anchor.Bottom, 0, 40)
+                .Across(230, 10)
+                .With(Kit.Panel(), balances, unlock.At(Anchor.Center, 0, 4), offers)
+        );
+    }
+
+    private static Row NewLine() => new(c_TileGap);
+
+    private static Column AddSection(Column list, string titleKey)
+    {
+        list.Add(Kit.SectionTitle(Kit.Heading().Localized(titleKey)));
+        return list.Add(new Column(c_TileGap));
+    }
+
+    private static Button OfferButton(string name, string icon, Action onTap) =>
+        Kit.IconButton(name, Kit.Icon(icon, 0).Pulsing(), onTap).Sized(132).Inactive();
+}
