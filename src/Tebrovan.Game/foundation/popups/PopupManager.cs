@@ -64,6 +64,8 @@ public sealed class PopupManager : SingletonMB<PopupManager>
             PopupType.VIDEO_TICKET_IAP => TryOpen<IAPPacksPopup>(_ =>
                 ShopManager.Instance.ShowIAPPacksPopup(PanelUI_Shop.SmallIAPType.VIDEO_TICKET_PACKS)
             ),
+            PopupType.TIMED_BONUS => TryOpen<TimedBonusPopup>(),
+            PopupType.NEW_PILL => TryOpen<UnlockPillPopup>(),
             PopupType.NEW_UNLOCK => TryOpen<UnlockPopup>(screen => ShowUnlock(screen, popup)),
             PopupType.TIMED_OFFER => TryOpen<TimedOfferPackPopup>(_ =>
                 ShopManager.Instance.OnTimedOfferButton(popup.m_TimedOfferType)

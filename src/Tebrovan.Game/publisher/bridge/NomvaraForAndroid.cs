@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Nomvara.Api;
 
 namespace Nomvara.Platform;
@@ -6,6 +7,7 @@ namespace Nomvara.Platform;
 public class NomvaraForAndroid
 {
     private const string DeviceIdKey = "device_id";
+    private const int DeviceIdLength = 24;
 
     private static NomvaraForAndroid? Instance;
 
@@ -22,7 +24,10 @@ public class NomvaraForAndroid
     /// <summary>The id of the data folder: the one that the host gives, or a random one, kept from then on.</summary>
     public static string GetDeviceId()
     {
-        var id = PublisherSettings.DeviceId ?? Device.Store.GetString(DeviceIdKey) ?? Guid.NewGuid().ToString("N");
+        var id =
+            PublisherSettings.DeviceId
+            ?? Device.Store.GetString(DeviceIdKey)
+            ?? RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true);
         Device.Store.SetString(DeviceIdKey, id);
         Device.Store.Flush();
         return id;

@@ -7,7 +7,9 @@ public static class Shortfall
     public static bool CanTap(GameCurrencyType currency, int price) =>
         CurrencyManager.Instance.HasCurrency(currency, price) || ArePacksOnSale;
 
-    private static bool ArePacksOnSale => ShopManager.InstanceOrNull is { m_IAPInitialized: true };
+    /// <summary>The shop is also set up where its paid offers stay hidden, and a tap would then lead nowhere.</summary>
+    private static bool ArePacksOnSale =>
+        ShopManager.InstanceOrNull is { m_IAPInitialized: true } shop && shop.IsIapDisplay();
 
     /// <summary>Whether the player can pay; one who cannot is offered the packs.</summary>
     public static bool Check(GameCurrencyType currency, int price)

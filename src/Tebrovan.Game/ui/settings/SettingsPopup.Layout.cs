@@ -5,6 +5,8 @@ public sealed partial class SettingsPopup
     public SettingsPopup()
     {
         m_UserIdText = Kit.Caption().Quiet().Literal().Aligned(Anchor.Left).Sized(0, 120).Flexible();
+
+        // An id from the command line can be of any length.
         m_UserIdText.Wraps = true;
         m_UserIdCopy = Kit.IconButton("Copy", new Image("icons/copy"), CopyUserId).Sized(104);
         m_UserIdContainer = Line(Kit.Well(), m_UserIdText, m_UserIdCopy);
