@@ -65,6 +65,7 @@ public sealed class PopupManager : SingletonMB<PopupManager>
                 ShopManager.Instance.ShowIAPPacksPopup(PanelUI_Shop.SmallIAPType.VIDEO_TICKET_PACKS)
             ),
             PopupType.TIMED_BONUS => TryOpen<TimedBonusPopup>(),
+            PopupType.EQUIPMENT_TUTO => TryOpen<EquipmentTutoPopup>(),
             PopupType.NEW_PILL => TryOpen<UnlockPillPopup>(),
             PopupType.NEW_UNLOCK => TryOpen<UnlockPopup>(screen => ShowUnlock(screen, popup)),
             PopupType.TIMED_OFFER => TryOpen<TimedOfferPackPopup>(_ =>
