@@ -18,7 +18,7 @@ public sealed class AccessoryData : ShardableData
     public PillStatData m_Stat = null!;
     public List<PillUnlockData> m_Unlocks = [];
 
-    public PillData? GetPillData() => Assets.LoadAll<PillData>("Pills").Find(pill => pill.m_Key == m_PillKey);
+    public PillData? GetPillData() => PillManager.Instance.GetPillData(m_PillKey);
 
     public override bool IsElligible() => GetPillData()?.IsElligible() == true;
 

@@ -31,9 +31,9 @@ public sealed class PillData : ShardableData
 
     public override bool IsElligible() => IsUnlocked();
 
-    public override bool IsUnlocked() => m_UnlockedAtStart;
+    public override bool IsUnlocked() => m_UnlockedAtStart || SaveManager.Instance.IsShardableUnlocked(m_Key);
 
-    public override void Unlock() { }
+    public override void Unlock() => SaveManager.Instance.UnlockShardable(m_Key);
 
     public string GetDesc() => LocaManager.Instance.GetText(m_PillDescLocaId);
 }

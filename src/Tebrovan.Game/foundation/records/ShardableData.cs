@@ -22,13 +22,13 @@ public abstract class ShardableData : DataAsset
     public string GetDisplayName() => LocaManager.Instance.GetText(m_DisplayNameLocaId);
 
     /// <summary>Counted from 0.</summary>
-    public int GetLevel() => Math.Clamp(0, 0, HighestLevel);
+    public int GetLevel() => Math.Clamp(SaveManager.Instance.GetShardableLevel(m_Key), 0, HighestLevel);
 
-    public void SetLevel(int level) { }
+    public void SetLevel(int level) => SaveManager.Instance.SetShardableLevel(m_Key, level);
 
-    public int GetShardCount() => 0;
+    public int GetShardCount() => SaveManager.Instance.GetShardableShardCount(m_Key);
 
-    public void SetShardCount(int shardCount) { }
+    public void SetShardCount(int shardCount) => SaveManager.Instance.SetShardableShardCount(m_Key, shardCount);
 
     /// <summary>The shards that the next level costs.</summary>
     public int GetShardGoal()

@@ -29,7 +29,8 @@ public sealed class PillAccessoriesUI : Component
 
     public void RegisterAccessory(string key, string name, Sprite? icon, Color color)
     {
-        var slot = Template.Of<PillAccessoryUI>().SpawnUnder(m_Container);
+        var slot = new PillAccessoryUI();
+        m_Container.Add(slot.Node);
         slot.Init(key, name, icon, color);
         m_PillAccessoryUIs.Add(slot);
     }

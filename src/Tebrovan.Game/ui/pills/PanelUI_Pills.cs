@@ -10,7 +10,8 @@ public sealed partial class PanelUI_Pills : PanelUI
 
     public void RegisterPill(string name, Sprite? icon, Color color)
     {
-        var button = Template.Of<PillButtonUI>().SpawnUnder(m_Container);
+        var button = new PillButtonUI();
+        m_Container.Add(button.Node);
         button.Init(m_Buttons.Count, name, icon, color);
         m_Buttons.Add(button);
     }

@@ -1,0 +1,16 @@
+namespace Tebrovan.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>Closes the popups that greet a save with new unlocks, until the menu is free.</summary>
+    public TestGame ClosePopups()
+    {
+        for (var closed = 0; FindButton("Close") is { } button; closed++)
+        {
+            Assert.True(closed < 30, $"{button} does not close its popup.");
+            Tap(button);
+            Settle();
+        }
+        return this;
+    }
+}
