@@ -7,6 +7,7 @@ public static class PublisherExhibits
     {
         var game = exhibit.Game;
         (game.Save["SoftCurrency"], game.Save["HardCurrency"]) = (12_345, 340);
+        game.Save["VibrationEnabled"] = 0;
         game.Launch().Run(0.8f);
         exhibit.Show(LoadingObj.Instance!);
         game.RunUntil(() => !LoadingObj.Instance.Exists());
@@ -25,7 +26,6 @@ public static class PublisherExhibits
         game.Tap("Close", CurrencyConversionPopup.Instance.Node);
 
         SettingsPopup.Instance.Show();
-        game.Tap("Vibration");
         exhibit.Show(SettingsPopup.Instance);
     }
 
