@@ -11,7 +11,7 @@ public sealed class PillAccessoriesUI : Component
 
     public PillAccessoriesUI() =>
         new Element()
-            .Across(366, 14)
+            .Across(346, 14)
             .With(
                 Kit.Plate(Palette.Panel),
                 m_PillColorImage = Kit.Plate(Color.White.Faded(0.3f)),

@@ -1,7 +1,7 @@
 namespace Tebrovan.Ui;
 
 /// <summary>One accessory in its pill's row.</summary>
-public sealed class PillAccessoryUI() : ShardableButtonUI("Accessory", new Vector2(222, 330), Kit.Caption(), 78, 0)
+public sealed class PillAccessoryUI() : ShardableButtonUI("Accessory", new Vector2(222, 316), Kit.Caption(), 78, 0)
 {
     private string m_Key = "";
 

@@ -22,7 +22,6 @@ public abstract partial class ShardableButtonUI
                         picture,
                         _gauge = new ShardGauge(Kit.Caption(), 44).At(Anchor.Bottom, 0, 8).Across(GaugeHeight - 4, 10)
                     ),
-                m_NameText = title.At(Anchor.Top, 0, -8).Across(titleHeight, 8),
                 m_LockContainer = new Element()
                     .Filling()
                     .Inactive()
@@ -31,6 +30,7 @@ public abstract partial class ShardableButtonUI
                         Kit.Icon("icons/lock", 80).At(Anchor.Center, 0, 6),
                         m_LockText = Kit.Caption().At(Anchor.Bottom, 0, 26).Across(GaugeHeight, 18)
                     ),
+                m_NameText = title.At(Anchor.Top, 0, -8).Across(titleHeight, 8),
                 m_NotifContainer = Kit.Dot()
             )
             .Attach(this);

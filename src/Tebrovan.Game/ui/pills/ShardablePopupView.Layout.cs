@@ -31,7 +31,6 @@ public abstract partial class ShardablePopupView<TView, TData>
                 _details.Across(DetailsMaxHeight),
                 m_UpgradeButton = Kit.Button("Upgrade", Tone.Go, OnUpgradeButton)
                     .Captioned("Shardable_Upgrade")
-                    .WithIcon("icons/arrow_up")
                     .Sized(520, 132)
                     .With(m_UpgradeNotif = Kit.Dot())
             )

@@ -21,7 +21,7 @@ public sealed class OfferButton_Invocation(InvocationType type, InvocationOffer 
         {
             (InvocationType.PILL, InvocationOffer.BIG) => new("BigSummon", "chests/summon_big", Palette.Gem),
             (InvocationType.PILL, _) => new("SmallSummon", "chests/summon_small", Palette.Sky),
-            (_, InvocationOffer.BIG) => new("BigSummon", "chests/accessory", Palette.Gold, "Summon_BigChest"),
+            (_, InvocationOffer.BIG) => new("BigSummon", "chests/accessory@big", Palette.Gold, "Summon_BigChest"),
             _ => new("SmallSummon", "chests/accessory", Palette.Sky, "Summon_SmallChest"),
         };
 }
