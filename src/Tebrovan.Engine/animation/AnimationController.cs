@@ -16,10 +16,11 @@ public sealed class AnimationController : DataAsset
     }
 }
 
-/// <summary>One movement. The trigger of the same name starts it.</summary>
-public sealed class AnimationClip
+/// <summary>One movement, which several controllers may share. The trigger of the same name starts it.</summary>
+public sealed class AnimationClip : DataAsset
 {
-    public required string Name { get; init; }
+    /// <summary>As a state and a trigger; clips at different paths may share it.</summary>
+    public new required string Name { get; init; }
 
     /// <summary>In seconds.</summary>
     public float Length { get; init; } = 1;

@@ -11,10 +11,7 @@ public static class GameScene
     public static Node[] Build(GameOptions options) =>
         [.. World(), Screens(), .. Managers(), .. options.Tool is { } tool ? [Place(tool())] : (Node[])[]];
 
-    private static Node[] World() =>
-        [
-            // The camera and the base.
-        ];
+    private static Node[] World() => [Place<MainCamera>(), Place<CombatManager>()];
 
     /// <summary>Back to front; a popup moves in front of the rest whenever it opens.</summary>
     private static Canvas Screens() =>

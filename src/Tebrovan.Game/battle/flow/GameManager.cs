@@ -14,4 +14,6 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     public int GetShardReward(int battleIndex) => 0;
 
     public int GetEquipmentPartReward(int battleIndex) => 0;
+
+    public void SpawnEnemy(EnemyData data, Vector3 position) { }
 }
