@@ -1,7 +1,51 @@
 namespace Tebrovan.Ui;
 
-/// <summary>The button of the battle's speed.</summary>
+/// <summary>The button of the speed bonus, in the menu and in battle.</summary>
 public sealed partial class SpeedView : View<SpeedView>
 {
+    private readonly Label m_TimerText;
+    private readonly Image m_ButtonImage;
+    private readonly Sprite m_RVButtonSprite;
+    private readonly Sprite m_SpeedButtonSprite;
+    private readonly Image m_SpeedIcon;
+    private readonly Label m_SpeedText;
+    private readonly Element m_RVGo;
+    private readonly Element m_RVTicketGo;
+    private readonly Image m_RVTicketImage;
+
+    /// <summary>Whether the bonus is on offer, and for what, or else whether double speed is switched on.</summary>
+    public enum State
+    {
+        ACTIVABLE_BY_RV,
+        ACTIVABLE_BY_TICKET,
+        AVAILABLE,
+        TAKEN,
+    }
+
+    public void ChangeState(State state)
+    {
+        m_ButtonImage.Sprite = state is State.AVAILABLE or State.TAKEN ? m_SpeedButtonSprite : m_RVButtonSprite;
+        m_SpeedText.Text = state == State.AVAILABLE ? "x1" : "x2";
+        m_RVGo.SetActive(state == State.ACTIVABLE_BY_RV);
+        m_RVTicketGo.SetActive(state == State.ACTIVABLE_BY_TICKET);
+    }
+
+    public void EnableTimer(bool on) => m_TimerText.SetActive(on);
+
+    public void SetTimer(string text) => m_TimerText.Text = text;
+
     public void SetVisible(bool on) => Node.SetActive(on);
+
+    public void OnSpeedButton()
+    {
+        SoundManager.Instance.PlaySFX(Constants.c_SoundUITapKey);
+        TimedBonusManager.Instance.OnSpeedBonusButton();
+        Log.Warning("点击倍速....");
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        m_RVTicketImage.Sprite = CurrencyManager.Instance.GetCurrencyIcon(GameCurrencyType.VIDEO_TICKET);
+    }
 }

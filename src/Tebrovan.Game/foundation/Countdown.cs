@@ -1,0 +1,18 @@
+namespace Tebrovan.Foundation;
+
+/// <summary>Tells a timer when its text is due to be written again, so that no text is built on the frames between.</summary>
+public struct Countdown
+{
+    private long? m_ShownSeconds;
+
+    /// <summary>The hours within the day, the minutes and the seconds, as "07:05:09".</summary>
+    public static string Clock(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+
+    /// <summary>Whether the whole seconds differ from those of the last call.</summary>
+    public bool Ticked(double secondsLeft)
+    {
+        var shown = m_ShownSeconds;
+        m_ShownSeconds = (long)secondsLeft;
+        return m_ShownSeconds != shown;
+    }
+}
