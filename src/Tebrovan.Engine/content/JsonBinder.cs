@@ -92,6 +92,8 @@ internal sealed partial class JsonBinder(ContentLibrary library)
     {
         if (type == typeof(Vector2))
             return BindList(json, typeof(float), place) is List<float> and [var x, var y] ? new Vector2(x, y) : null;
+        if (type == typeof(IntRange))
+            return BindList(json, typeof(int), place) is List<int> and [var x, var y] ? new IntRange(x, y) : null;
         if (type == typeof(Vector3))
             return BindList(json, typeof(float), place) is List<float> and [var x, var y, var z] ? new Vector3(x, y, z) : null;
         if (type == typeof(Curve))

@@ -48,6 +48,11 @@ public static class GameScene
             // Quests and the battle pass.
 
             // Leagues, the profile, rewards and bonuses.
+            Place<LeaguePopup>(),
+            Place<LeagueInfoPopup>(),
+            Place<LeagueEndPopup>(),
+            Place<LeagueRankScrollingPopup>(),
+            Place<ProfilePopup>(),
             Place<DailyRewardPopup>(),
             Place<TimedBonusPopup>(),
             Place<SpeedView>(),
@@ -92,5 +97,7 @@ public static class GameScene
             Place<DailyQuestManager>(),
             Place<BattlePassManager>(),
             Place<LeagueManager>(),
+            Place<DailyRewardManager>(),
+            Place<TimedBonusManager>(),
         ];
 }

@@ -53,6 +53,7 @@ public sealed partial class SaveManager
     private const string c_LeagueStartMaxScoreKey = "LeagueStartMaxScore";
     private const string c_LeagueEndMinScoreKey = "LeagueEndMinScore";
     private const string c_LeagueEndMaxScoreKey = "LeagueEndMaxScore";
+    private const string c_LeagueUnclaimedResultsKey = "LeagueUnclaimedResults";
     private const string c_EquipmentSystemEnabled = "EquipmentSystemEnabled";
     private const string c_EquipmentUnlockKey = "EquipmentUnlock";
     private const string c_EquipmentPrefixKey = "Equipment_";

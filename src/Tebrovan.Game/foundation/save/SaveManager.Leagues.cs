@@ -36,6 +36,10 @@ public sealed partial class SaveManager
 
     public void SetLeagueEndMinScore(int value) => SetInt(c_LeagueEndMinScoreKey, value);
 
+    public string GetLeagueUnclaimedResults() => GetText(c_LeagueUnclaimedResultsKey) ?? "";
+
+    public void SetLeagueUnclaimedResults(string value) => SetText(c_LeagueUnclaimedResultsKey, value);
+
     public int GetLeagueEndMaxScore() => GetInt(c_LeagueEndMaxScoreKey, -1);
 
     public void SetLeagueEndMaxScore(int value) => SetInt(c_LeagueEndMaxScoreKey, value);

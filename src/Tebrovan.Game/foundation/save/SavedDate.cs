@@ -21,7 +21,8 @@ public static class SavedDate
         var isDate =
             DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.NoCurrentDateDefault, out date);
-        return isDate && date.Year is >= FirstYear and <= LastYear ? date : null;
+        // The smallest date stands for "at once".
+        return isDate && (date == DateTime.MinValue || date.Year is >= FirstYear and <= LastYear) ? date : null;
     }
 
     /// <summary>Whether the date has come; a missing or unreadable one counts as due.</summary>

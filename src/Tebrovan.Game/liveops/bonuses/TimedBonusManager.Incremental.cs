@@ -25,7 +25,7 @@ public sealed partial class TimedBonusManager
         m_PendingRVTimedBonus = bonus;
         if (m_HasFreeRVFeature || !bonus.IsFreeUseEnabled())
         {
-            m_Video.Ask(c_PlacementPrefix + key, ActivatePendingRVTimedBonus);
+            VideoRequest.Ask(c_PlacementPrefix + key, ActivatePendingRVTimedBonus);
             return;
         }
 
@@ -137,11 +137,11 @@ public sealed partial class TimedBonusManager
         Popup.SetTimedBonusRVCount(bonus.m_Key, isTop ? "" : $"{count}/{goal}", isTop ? 1 : Scalar.Progress(count, goal));
     }
 
-    private void RefreshPrice(TimedBonusData_Incremental bonus)
+    private static void RefreshPrice(TimedBonusData_Incremental bonus)
     {
-        var isFree = m_HasFreeRVFeature || bonus.IsFreeUseEnabled();
-        var byTicket = !isFree && Tickets > 0;
-        Popup.EnableRV(bonus.m_Key, !isFree && !byTicket);
-        Popup.EnableRVTicket(bonus.m_Key, byTicket, byTicket ? $"1/{Tickets}" : "");
+        var price = bonus.IsFreeUseEnabled() ? VideoPrice.Free : VideoRequest.Price;
+        Popup.EnableRV(bonus.m_Key, price == VideoPrice.Video);
+        Popup.EnableRVTicket(bonus.m_Key, price == VideoPrice.Ticket, price == VideoPrice.Ticket ? $"1/{VideoRequest.Tickets}" : "");
+        Popup.SetTimedBonusInteractable(bonus.m_Key, price == VideoPrice.Free || VideoRequest.CanBeAsked);
     }
 }

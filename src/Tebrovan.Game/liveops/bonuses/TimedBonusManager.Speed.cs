@@ -21,7 +21,7 @@ public sealed partial class TimedBonusManager
         if (m_SpeedTimedBonus.IsActive())
             EnableSpeedUp(!m_SpeedUpEnabled);
         else
-            m_Video.Ask(c_SpeedPlacement, ActivateSpeedBonus);
+            VideoRequest.Ask(c_SpeedPlacement, ActivateSpeedBonus);
     }
 
     private void LoadSpeedBonus()
@@ -84,9 +84,10 @@ public sealed partial class TimedBonusManager
         var view = SpeedView.Instance;
         view.ChangeState(
             isActive ? (m_SpeedUpEnabled ? SpeedView.State.TAKEN : SpeedView.State.AVAILABLE)
-            : Tickets > 0 ? SpeedView.State.ACTIVABLE_BY_TICKET
+            : VideoRequest.Price == VideoPrice.Ticket ? SpeedView.State.ACTIVABLE_BY_TICKET
             : SpeedView.State.ACTIVABLE_BY_RV
         );
+        view.SetInteractable(isActive || VideoRequest.CanBeAsked);
         view.EnableTimer(isActive && !IsSpeedPermanent);
         view.SetTimer(m_SpeedTimedBonus.GetRemTimeStr());
         GameManager.Instance.SetTargetTimeScale(isActive && m_SpeedUpEnabled ? c_DoubleSpeed : 1);

@@ -5,7 +5,6 @@ public sealed partial class TimedBonusManager : SingletonMB<TimedBonusManager>
 {
     private const string c_OfferShownLog = "OnRewardedVideoButtonShown off RVButton  Display ....";
 
-    private readonly VideoRequest m_Video = new();
     private bool m_IsPlaying;
     private bool m_SkipFrame;
     private bool m_HasFreeRVFeature;
@@ -13,8 +12,6 @@ public sealed partial class TimedBonusManager : SingletonMB<TimedBonusManager>
     private bool m_HasPermaBoostFeature;
 
     private static SaveManager Save => SaveManager.Instance;
-
-    private static int Tickets => CurrencyManager.Instance.GetCurrency(GameCurrencyType.VIDEO_TICKET);
 
     protected override void Wake()
     {
@@ -61,7 +58,6 @@ public sealed partial class TimedBonusManager : SingletonMB<TimedBonusManager>
 
     protected override void OnDestroySpecific()
     {
-        m_Video.Cancel();
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
         TimedBonusPopup.onShow -= OnPopupShown;
         CurrencyManager.Instance.onCurrencyChanged -= OnCurrencyChanged;

@@ -94,7 +94,7 @@ public sealed class DailyRewardManager : SingletonMB<DailyRewardManager>
         if (_Reward == DailyRewardType.PILL_SHARDS)
             InvocationManager.Instance.SummonShards(InvocationType.PILL, _Amount);
         else if (_Reward == DailyRewardType.EQUIPMENT)
-            EquipmentManager.Instance.GiveEquipmentByRarity(_EquipmentRarity, false, EquipmentChestOffer.REGULAR);
+            EquipmentManager.Instance.GiveEquipmentByRarity(_EquipmentRarity, false, ShopOfferData.EquipmentOffer.REGULAR_OFFER);
         else
             CurrencyManager.Instance.EarnCurrency(CurrencyOf(_Reward), _Amount, true, false, new Vector3(Popup.ClaimPosition, 0), TrackingCurrencyPlacement.DailyReward, "");
     }

@@ -23,6 +23,9 @@ public static class VideoRequest
 
     public static bool CanBePaid => IsFree || Tickets > 0 || AdManager.Instance.IsRVAvailable();
 
+    /// <summary>Asking is not hopeless: there is a ticket, or there are videos, even if none is ready just now.</summary>
+    public static bool CanBeAsked => Price != VideoPrice.Ticket || Tickets > 0;
+
     private static bool IsFree => SaveManager.Instance.IsIAPFeatureUnlocked(Constants.c_FreeRVFeature);
 
     /// <summary>Takes the price and calls exactly one of the two actions, once: at once, or when the video closes.</summary>

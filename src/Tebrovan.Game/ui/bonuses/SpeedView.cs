@@ -4,10 +4,7 @@ namespace Tebrovan.Ui;
 public sealed partial class SpeedView : View<SpeedView>
 {
     private readonly Label m_TimerText;
-    private readonly Image m_ButtonImage;
-    private readonly Sprite m_RVButtonSprite;
-    private readonly Sprite m_SpeedButtonSprite;
-    private readonly Image m_SpeedIcon;
+    private readonly KitButton m_Button;
     private readonly Label m_SpeedText;
     private readonly Element m_RVGo;
     private readonly Element m_RVTicketGo;
@@ -24,11 +21,13 @@ public sealed partial class SpeedView : View<SpeedView>
 
     public void ChangeState(State state)
     {
-        m_ButtonImage.Sprite = state is State.AVAILABLE or State.TAKEN ? m_SpeedButtonSprite : m_RVButtonSprite;
+        m_Button.SetTone(state is State.AVAILABLE or State.TAKEN ? Tone.Gold : Tone.Sky);
         m_SpeedText.Text = state == State.AVAILABLE ? "x1" : "x2";
         m_RVGo.SetActive(state == State.ACTIVABLE_BY_RV);
         m_RVTicketGo.SetActive(state == State.ACTIVABLE_BY_TICKET);
     }
+
+    public void SetInteractable(bool on) => m_Button.Interactable = on;
 
     public void EnableTimer(bool on) => m_TimerText.SetActive(on);
 

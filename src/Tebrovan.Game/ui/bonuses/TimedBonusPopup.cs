@@ -20,6 +20,8 @@ public sealed partial class TimedBonusPopup : View<TimedBonusPopup>
 
     public void EnableTimedBonusDurationText(string key, bool on) => m_TimedBonusUIs[key].EnableDurationText(on);
 
+    public void SetTimedBonusInteractable(string key, bool on) => m_TimedBonusUIs[key].SetInteractable(on);
+
     public void EnableRV(string key, bool on) => m_TimedBonusUIs[key].EnableRV(on);
 
     public void EnableRVTicket(string key, bool on, string text) => m_TimedBonusUIs[key].EnableRVTicket(on, text);

@@ -36,6 +36,8 @@ public sealed partial class TimedBonusUI : Component
 
     public void EnableDurationText(bool on) => m_DurationText.SetActive(on);
 
+    public void SetInteractable(bool on) => m_Button.Interactable = on;
+
     public void EnableRV(bool on) => m_RVGo.SetActive(on);
 
     public void EnableRVTicket(bool on, string text)

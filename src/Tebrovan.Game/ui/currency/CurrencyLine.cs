@@ -14,5 +14,13 @@ public sealed partial class CurrencyLine : Component
 
     public void SetCount(string text) => m_CountText.Text = text;
 
+    /// <summary>Fills the line in and puts it at the end of a list.</summary>
+    public void ShowIn(Element list, Sprite? icon, int amount)
+    {
+        SetIcon(icon);
+        SetCount(amount);
+        list.Add(Node);
+    }
+
     public void SetColor(Color color) => m_CountText.Color = color;
 }

@@ -12,6 +12,7 @@ public sealed partial class InfoPopup : View<InfoPopup>
 
     public void OnCloseButton()
     {
+        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
         Hide();
     }
 }
