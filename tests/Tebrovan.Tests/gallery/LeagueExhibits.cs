@@ -42,10 +42,22 @@ public static class LeagueExhibits
     {
         var game = exhibit.Game;
         game.Publisher = PublisherKind.Sandbox;
-        foreach (var flag in (string[])["DailyRewardUnlock", "ShopUnlock", "TimedBonus_SpeedUp_Unlocked", "TimedBonus_IncrementalTimedBonuses_Unlocked"])
+        foreach (
+            var flag in (string[])
+                [
+                    "DailyRewardUnlock",
+                    "ShopUnlock",
+                    "TimedBonus_SpeedUp_Unlocked",
+                    "TimedBonus_IncrementalTimedBonuses_Unlocked",
+                ]
+        )
             game.Save[flag] = 1;
         (game.Save["DailyRewardIndex"], game.Save["DailyRewardDateTime"]) = (3, "2027-01-04T00:00:00");
-        (game.Save["VideoTicket"], game.Save["TimedBonus_RewardUp_FreeUse"], game.Save["TimedBonus_LifeUp_Level"]) = (4, 0, 4);
+        (game.Save["VideoTicket"], game.Save["TimedBonus_RewardUp_FreeUse"], game.Save["TimedBonus_LifeUp_Level"]) = (
+            4,
+            0,
+            4
+        );
         game.Start().ClosePopups();
 
         exhibit.Show(SpeedView.Instance);

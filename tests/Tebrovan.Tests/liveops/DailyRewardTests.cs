@@ -51,7 +51,11 @@ public class DailyRewardTests
     public void AnUnreadableDateWaitsForMidnight()
     {
         using var game = NewGame();
-        (game.Save["DailyRewardUnlock"], game.Save["DailyRewardDateTime"], game.Save["DailyRewardIndex"]) = (1, "soon", 99);
+        (game.Save["DailyRewardUnlock"], game.Save["DailyRewardDateTime"], game.Save["DailyRewardIndex"]) = (
+            1,
+            "soon",
+            99
+        );
         Open(game.Start());
         Assert.Null(TestGame.FindButton("Claim"));
 
@@ -72,14 +76,15 @@ public class DailyRewardTests
             Content =
             {
                 ["scene/DailyRewardManager.json"] = $$"""
-                { "m_UnlockBattleIndex": 0, "m_DailyRewardWeeks": [{{Week(100)}}, {{Week(7)}}] }
-                """,
+                    { "m_UnlockBattleIndex": 0, "m_DailyRewardWeeks": [{{Week(100)}}, {{Week(7)}}] }
+                    """,
             },
         };
 
     private static string Week(int coins)
     {
-        var day = $$"""{ "m_RewardType": "SC", "m_Amount": {{coins}}, "m_HasLoopMultiplier": true, "m_LoopMultiplier": 1.5, "m_Icon": "currency/soft" }""";
+        var day =
+            $$"""{ "m_RewardType": "SC", "m_Amount": {{coins}}, "m_HasLoopMultiplier": true, "m_LoopMultiplier": 1.5, "m_Icon": "currency/soft" }""";
         return $$"""{ "m_DailyRewards": [{{string.Join(',', Enumerable.Repeat(day, 7))}}] }""";
     }
 }

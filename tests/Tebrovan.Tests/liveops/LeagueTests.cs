@@ -34,7 +34,14 @@ public class LeagueTests
         game.Tap("Claim");
         game.Settle();
 
-        Assert.Equal((nextLeague, gems, 0), (SaveManager.Instance.GetLeagueIndex(), Balance(GameCurrencyType.HC), Balance(GameCurrencyType.LEAGUE_POINT)));
+        Assert.Equal(
+            (nextLeague, gems, 0),
+            (
+                SaveManager.Instance.GetLeagueIndex(),
+                Balance(GameCurrencyType.HC),
+                Balance(GameCurrencyType.LEAGUE_POINT)
+            )
+        );
     }
 
     [Fact]
@@ -76,7 +83,10 @@ public class LeagueTests
         game.Tap("League");
 
         var labels = TestGame.Shown<Label>(LeaguePopup.Instance.Node);
-        Assert.Equal(["#1", "#2", "#3", "#4", "#8", "#9", "#10", "#11"], labels.Select(label => label.Text).Where(text => text.StartsWith('#')));
+        Assert.Equal(
+            ["#1", "#2", "#3", "#4", "#8", "#9", "#10", "#11"],
+            labels.Select(label => label.Text).Where(text => text.StartsWith('#'))
+        );
         Assert.False(Assert.Single(labels, label => label.Text == Name).IsRich);
     }
 
@@ -102,7 +112,12 @@ public class LeagueTests
         Assert.All(rows, row => Assert.Equal(player.Y - (row.Rank - to) * popup.m_ItemHeight, row.Y, tolerance: 0.5));
 
         List<(int Rank, float Y)> Ranks() =>
-            [.. TestGame.Shown<Label>(popup.Node).Where(label => label.Text.StartsWith('#')).Select(label => (int.Parse(label.Text[1..]), label.ScreenPosition.Y))];
+            [
+                .. TestGame
+                    .Shown<Label>(popup.Node)
+                    .Where(label => label.Text.StartsWith('#'))
+                    .Select(label => (int.Parse(label.Text[1..]), label.ScreenPosition.Y)),
+            ];
     }
 
     [Fact]
@@ -136,7 +151,15 @@ public class LeagueTests
     private static int Balance(GameCurrencyType type) => CurrencyManager.Instance.GetCurrency(type);
 
     private static void Earn(int points) =>
-        CurrencyManager.Instance.EarnCurrency(GameCurrencyType.LEAGUE_POINT, points, false, false, default, TrackingCurrencyPlacement.Cheat, "");
+        CurrencyManager.Instance.EarnCurrency(
+            GameCurrencyType.LEAGUE_POINT,
+            points,
+            false,
+            false,
+            default,
+            TrackingCurrencyPlacement.Cheat,
+            ""
+        );
 
     /// <summary>Three leagues of 11 whose rivals end a two-day season between 0 and 200 points.</summary>
     private static TestGame NewGame(int league = 0) =>
@@ -146,17 +169,17 @@ public class LeagueTests
             Content =
             {
                 ["scene/LeagueManager.json"] = """
-                { "m_DayDuration": 2, "m_ScoreRangeMultiplier": 1, "m_RankingPowFactor": 2, "m_TopRankCount": 2, "m_AroundPlayerRankCount": 1, "m_AroundThresholdRankCount": 1 }
-                """,
+                    { "m_DayDuration": 2, "m_ScoreRangeMultiplier": 1, "m_RankingPowFactor": 2, "m_TopRankCount": 2, "m_AroundPlayerRankCount": 1, "m_AroundThresholdRankCount": 1 }
+                    """,
                 ["data/Leagues/_folder.json"] = """{ "exclusive": true }""",
                 ["data/Leagues/Test.json"] = """
-                {
-                  "$base": "Leagues/Bronze", "m_PlayerCount": 11, "m_PromotionThreshold": 3, "m_DemotionThreshold": 8,
-                  "m_StartDailyMaxScoreRange": [10, 11], "m_EndDailyMinScoreRange": [0, 1], "m_EndDailyMaxScoreRange": [100, 101],
-                  "m_RankingRewards": [{ "m_RankingRange": [1, 3], "m_Rewards": [{ "m_Type": "HC", "m_Amount": 30 }, { "m_Type": "CROWD_KEY", "m_Amount": 2 }] }],
-                  "$each": { "Low": { "m_Order": 0 }, "Middle": { "m_Order": 1 }, "Top": { "m_Order": 2 } }
-                }
-                """,
+                    {
+                      "$base": "Leagues/Bronze", "m_PlayerCount": 11, "m_PromotionThreshold": 3, "m_DemotionThreshold": 8,
+                      "m_StartDailyMaxScoreRange": [10, 11], "m_EndDailyMinScoreRange": [0, 1], "m_EndDailyMaxScoreRange": [100, 101],
+                      "m_RankingRewards": [{ "m_RankingRange": [1, 3], "m_Rewards": [{ "m_Type": "HC", "m_Amount": 30 }, { "m_Type": "CROWD_KEY", "m_Amount": 2 }] }],
+                      "$each": { "Low": { "m_Order": 0 }, "Middle": { "m_Order": 1 }, "Top": { "m_Order": 2 } }
+                    }
+                    """,
             },
         };
 }

@@ -16,4 +16,11 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     public int GetEquipmentPartReward(int battleIndex) => 0;
 
     public void SpawnEnemy(EnemyData data, Vector3 position) { }
+    public void SetBonusDamageMultiplier(float value) { }
+
+    public void SetBonusRewardMultiplier(float value) { }
+
+    public void SetBonusLifeMultiplier(float value) { }
+
+    public void SetTargetTimeScale(float value) { }
 }

@@ -4,4 +4,6 @@ namespace Tebrovan.Battle;
 public sealed partial class SpecialBattleManager : SingletonMB<SpecialBattleManager>
 {
     public void OnSpecialBattleButton() { }
+
+    public bool m_Unlocked;
 }

@@ -64,7 +64,10 @@ public sealed partial class TimedBonusManager
 
     private void StartIncrementalBonuses()
     {
-        if (!Save.IsTimedBonusUnlocked(c_IncrementalTimedBonusesKey) && Save.GetBattle() >= m_UnlockIncrBonusBattleIndex)
+        if (
+            !Save.IsTimedBonusUnlocked(c_IncrementalTimedBonusesKey)
+            && Save.GetBattle() >= m_UnlockIncrBonusBattleIndex
+        )
         {
             Save.SetTimedBonusUnlocked(c_IncrementalTimedBonusesKey, true);
             StartRoutine(WaitAndShowTimedBonusPopup());
@@ -114,7 +117,10 @@ public sealed partial class TimedBonusManager
             Log.Warning(c_OfferShownLog + c_PlacementPrefix + bonus.m_Key);
     }
 
-    private void RefreshShopOffer() => Popup.EnableShopOffer(Save.IsShopUnlocked() && ShopManager.Instance.m_IAPInitialized && !m_HasPermaBoostFeature);
+    private void RefreshShopOffer() =>
+        Popup.EnableShopOffer(
+            Save.IsShopUnlocked() && ShopManager.Instance.m_IAPInitialized && !m_HasPermaBoostFeature
+        );
 
     private void RefreshTimedBonuses()
     {
@@ -125,7 +131,10 @@ public sealed partial class TimedBonusManager
             PreparationView.Instance.SetTimedBonusActive(spot, bonus.IsActive());
             Popup.SetTimedBonusActive(bonus.m_Key, bonus.IsActive());
             Popup.EnableTimedBonusDurationText(bonus.m_Key, !m_HasPermaBoostFeature);
-            Popup.SetTimedBonusRemTime(bonus.m_Key, m_HasPermaBoostFeature ? LocaManager.Format("General_Activated") : bonus.GetRemTimeStr());
+            Popup.SetTimedBonusRemTime(
+                bonus.m_Key,
+                m_HasPermaBoostFeature ? LocaManager.Format("General_Activated") : bonus.GetRemTimeStr()
+            );
         }
     }
 
@@ -134,14 +143,22 @@ public sealed partial class TimedBonusManager
         var (count, goal, isTop) = (bonus.GetRVCount(), bonus.CurrentLevel.m_RVCountToLevelUp, bonus.IsAtTopLevel);
         Popup.SetTimedBonusLevel(bonus.m_Key, bonus.GetLevel(), isTop);
         Popup.SetTimedBonusValue(bonus.m_Key, $"+{Scalar.Round((bonus.CurrentLevel.m_Value - 1) * 100)}%");
-        Popup.SetTimedBonusRVCount(bonus.m_Key, isTop ? "" : $"{count}/{goal}", isTop ? 1 : Scalar.Progress(count, goal));
+        Popup.SetTimedBonusRVCount(
+            bonus.m_Key,
+            isTop ? "" : $"{count}/{goal}",
+            isTop ? 1 : Scalar.Progress(count, goal)
+        );
     }
 
     private static void RefreshPrice(TimedBonusData_Incremental bonus)
     {
         var price = bonus.IsFreeUseEnabled() ? VideoPrice.Free : VideoRequest.Price;
         Popup.EnableRV(bonus.m_Key, price == VideoPrice.Video);
-        Popup.EnableRVTicket(bonus.m_Key, price == VideoPrice.Ticket, price == VideoPrice.Ticket ? $"1/{VideoRequest.Tickets}" : "");
+        Popup.EnableRVTicket(
+            bonus.m_Key,
+            price == VideoPrice.Ticket,
+            price == VideoPrice.Ticket ? $"1/{VideoRequest.Tickets}" : ""
+        );
         Popup.SetTimedBonusInteractable(bonus.m_Key, price == VideoPrice.Free || VideoRequest.CanBeAsked);
     }
 }

@@ -36,7 +36,11 @@ public sealed partial class TimedBonusManager
         var key = m_SpeedTimedBonus.m_Key;
         if (!Save.IsTimedBonusUnlocked(key) && Save.GetBattle() >= m_UnlockSpeedBonusBattleIndex)
         {
-            PopupManager.Instance.RegisterNewUnlockPopup(LocaManager.Format("Bonus_Speed_Popup_Title"), m_SpeedUnlockIcon, LocaManager.Format("General_Activate"));
+            PopupManager.Instance.RegisterNewUnlockPopup(
+                LocaManager.Format("Bonus_Speed_Popup_Title"),
+                m_SpeedUnlockIcon,
+                LocaManager.Format("General_Activate")
+            );
             Save.SetTimedBonusUnlocked(key, true);
             ActivateSpeedBonus();
         }

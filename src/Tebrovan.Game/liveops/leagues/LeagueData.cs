@@ -29,7 +29,8 @@ public sealed class LeagueData : DataAsset
     public string GetDisplayName() => LocaManager.Format(m_LeagueNameLocaId);
 
     public List<LeagueReward> GetRewards(int rank) =>
-        m_RankingRewards.Find(entry => entry.m_RankingRange.x <= rank && rank <= entry.m_RankingRange.y)?.m_Rewards ?? [];
+        m_RankingRewards.Find(entry => entry.m_RankingRange.x <= rank && rank <= entry.m_RankingRange.y)?.m_Rewards
+        ?? [];
 
     /// <summary>What a range of ranks, both ends included, wins.</summary>
     public sealed class RankingRewards

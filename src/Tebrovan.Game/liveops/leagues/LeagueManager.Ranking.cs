@@ -53,7 +53,12 @@ public sealed partial class LeagueManager
         Popup.Clear();
         foreach (var league in Enumerable.Reverse(m_Leagues))
         {
-            Popup.RegisterLeague(league.m_LeagueIcon, league.GetDisplayName(), league.m_LeagueColor, league != m_CurrentLeague);
+            Popup.RegisterLeague(
+                league.m_LeagueIcon,
+                league.GetDisplayName(),
+                league.m_LeagueColor,
+                league != m_CurrentLeague
+            );
             if (league == m_CurrentLeague)
                 AddRankingToUI();
         }
@@ -73,9 +78,17 @@ public sealed partial class LeagueManager
 
             AddRow(rank, rank == playerRank);
             if (CanPromote && rank == m_CurrentLeague.m_PromotionThreshold)
-                Popup.RegisterRankingThreshold(m_PromotionColor, m_PromotionArrowSprite, LocaManager.Format("League_PromotionThreshold", ("Number", rank)));
+                Popup.RegisterRankingThreshold(
+                    m_PromotionColor,
+                    m_PromotionArrowSprite,
+                    LocaManager.Format("League_PromotionThreshold", ("Number", rank))
+                );
             else if (CanDemote && rank == m_CurrentLeague.m_DemotionThreshold)
-                Popup.RegisterRankingThreshold(m_DemotionColor, m_DemotionArrowSprite, LocaManager.Format("League_DemotionThreshold", ("Number", rank)));
+                Popup.RegisterRankingThreshold(
+                    m_DemotionColor,
+                    m_DemotionArrowSprite,
+                    LocaManager.Format("League_DemotionThreshold", ("Number", rank))
+                );
         }
     }
 
@@ -91,7 +104,8 @@ public sealed partial class LeagueManager
         AddRange(playerRank - m_AroundPlayerRankCount, playerRank + m_AroundPlayerRankCount);
         return ranks;
 
-        void AddRangeAround(int threshold) => AddRange(threshold - m_AroundThresholdRankCount + 1, threshold + m_AroundThresholdRankCount);
+        void AddRangeAround(int threshold) =>
+            AddRange(threshold - m_AroundThresholdRankCount + 1, threshold + m_AroundThresholdRankCount);
 
         void AddRange(int first, int last)
         {
@@ -106,7 +120,11 @@ public sealed partial class LeagueManager
         var (name, frame, avatar, score) = isPlayer
             ? (profile.m_Pseudo, profile.GetSelectedFrame(), profile.GetSelectedAvatar(), Score)
             : (
-                m_RandomizePseudo.GetRandomPseudo(m_PseudoPool, profile.m_PseudoSizeLimits.x, profile.m_PseudoSizeLimits.y),
+                m_RandomizePseudo.GetRandomPseudo(
+                    m_PseudoPool,
+                    profile.m_PseudoSizeLimits.x,
+                    profile.m_PseudoSizeLimits.y
+                ),
                 profile.GetRandomFrame(m_LeagueIndex),
                 profile.GetRandomAvatar(m_LeagueIndex),
                 GetScoreWithRanking(rank)

@@ -31,7 +31,8 @@ public sealed partial class LeagueManager
         onLeagueResult?.Invoke(finished, m_Leagues[m_LeagueIndex], rank, finished.m_PlayerCount);
     }
 
-    private List<LeagueReward> UnpaidRewards(SeasonResult result) => [.. m_Leagues[result.LeagueIndex].GetRewards(result.Rank).Skip(result.PaidCount)];
+    private List<LeagueReward> UnpaidRewards(SeasonResult result) =>
+        [.. m_Leagues[result.LeagueIndex].GetRewards(result.Rank).Skip(result.PaidCount)];
 
     private void ShowUnclaimedResult()
     {
@@ -73,7 +74,15 @@ public sealed partial class LeagueManager
 
             m_UnclaimedResults[0] = m_UnclaimedResults[0] with { PaidCount = m_UnclaimedResults[0].PaidCount + 1 };
             SeasonResult.Store(m_UnclaimedResults);
-            CurrencyManager.Instance.EarnCurrency(LeagueReward.CurrencyOf(reward.m_Type), reward.m_Amount, true, false, new Vector3(from, 0), TrackingCurrencyPlacement.LeagueReward, "");
+            CurrencyManager.Instance.EarnCurrency(
+                LeagueReward.CurrencyOf(reward.m_Type),
+                reward.m_Amount,
+                true,
+                false,
+                new Vector3(from, 0),
+                TrackingCurrencyPlacement.LeagueReward,
+                ""
+            );
         }
 
         m_UnclaimedResults.RemoveAt(0);

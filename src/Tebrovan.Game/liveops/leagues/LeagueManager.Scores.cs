@@ -27,7 +27,10 @@ public sealed partial class LeagueManager
 
     public int GetRankingWithScore(int score, int playerCount, float min, float max)
     {
-        var share = score >= max ? 1 : score <= min ? 0 : (score - min) / (max - min);
+        var share =
+            score >= max ? 1
+            : score <= min ? 0
+            : (score - min) / (max - min);
         return Scalar.Round(playerCount + (1 - playerCount) * Scalar.Clamp01(EvaluateScoreToRanking(share)));
     }
 

@@ -46,7 +46,11 @@ public sealed partial class LeagueManager
         var text = Save.GetLeagueStartDateTime();
         if (SavedDate.Read(text) is not { } start)
         {
-            Log.Info(text is null ? "First launch, so reset league here" : $"Can't parse datetime : {text}, need to reset league here");
+            Log.Info(
+                text is null
+                    ? "First launch, so reset league here"
+                    : $"Can't parse datetime : {text}, need to reset league here"
+            );
             ResetLeague();
             return false;
         }
@@ -69,7 +73,11 @@ public sealed partial class LeagueManager
     {
         m_LastDailySaveTime = Time.Real;
         m_DailyInGameTime = Save.GetLeagueDailyInGameTime();
-        (m_StartMaxScore, m_EndMinScore, m_EndMaxScore) = (Save.GetLeagueStartMaxScore(), Save.GetLeagueEndMinScore(), Save.GetLeagueEndMaxScore());
+        (m_StartMaxScore, m_EndMinScore, m_EndMaxScore) = (
+            Save.GetLeagueStartMaxScore(),
+            Save.GetLeagueEndMinScore(),
+            Save.GetLeagueEndMaxScore()
+        );
         m_UnclaimedResults = SeasonResult.Load(m_Leagues.Count);
     }
 
@@ -101,13 +109,20 @@ public sealed partial class LeagueManager
     {
         m_CurrentLeague = m_Leagues[m_LeagueIndex];
         Log.Info($"New league is {m_CurrentLeague} / {m_LeagueIndex} / {m_ScoreRangeMultiplier}");
-        Save.SetLeagueStartMaxScore(m_StartMaxScore = DrawBound("start max", m_CurrentLeague.m_StartDailyMaxScoreRange));
+        Save.SetLeagueStartMaxScore(
+            m_StartMaxScore = DrawBound("start max", m_CurrentLeague.m_StartDailyMaxScoreRange)
+        );
         Save.SetLeagueEndMinScore(m_EndMinScore = DrawBound("end min", m_CurrentLeague.m_EndDailyMinScoreRange));
         Save.SetLeagueEndMaxScore(m_EndMaxScore = DrawBound("end max", m_CurrentLeague.m_EndDailyMaxScoreRange));
         Save.SetLeagueStartDateTime(SavedDate.Write(m_StartDate = Calendar.Now));
         BeginDay(0);
         if (Score > 0)
-            CurrencyManager.Instance.SpendCurrency(GameCurrencyType.LEAGUE_POINT, Score, TrackingCurrencyPlacement.LeagueReset, "");
+            CurrencyManager.Instance.SpendCurrency(
+                GameCurrencyType.LEAGUE_POINT,
+                Score,
+                TrackingCurrencyPlacement.LeagueReset,
+                ""
+            );
 
         Save.ForceSave();
         RefreshRanking();
@@ -131,7 +146,12 @@ public sealed partial class LeagueManager
         if (m_IsEndOfLeague)
             Popup.SetRemTimeText(LocaManager.Format("League_EndOfLeague"));
         else if (Popup.IsVisible() && m_Countdown.Ticked(left.TotalSeconds))
-            Popup.SetRemTimeText(LocaManager.Format("League_EndIn", ("Time", $"{left.Days}天{left.Hours}时{left.Minutes}分{left.Seconds}秒")));
+            Popup.SetRemTimeText(
+                LocaManager.Format(
+                    "League_EndIn",
+                    ("Time", $"{left.Days}天{left.Hours}时{left.Minutes}分{left.Seconds}秒")
+                )
+            );
 
         m_DailyInGameTime += Time.RealDelta;
         if (Time.Real - m_LastDailySaveTime > m_RefreshDelay)

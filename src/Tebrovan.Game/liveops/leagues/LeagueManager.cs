@@ -32,7 +32,8 @@ public sealed partial class LeagueManager : SingletonMB<LeagueManager>
 
     public LeagueData GetCurrentLeague() => m_CurrentLeague;
 
-    public Sprite? GetRewardIcon(LeagueRewardType type) => CurrencyManager.Instance.GetCurrencyIcon(LeagueReward.CurrencyOf(type));
+    public Sprite? GetRewardIcon(LeagueRewardType type) =>
+        CurrencyManager.Instance.GetCurrencyIcon(LeagueReward.CurrencyOf(type));
 
     /// <summary>Shows the climb that a won battle made, if it made one, and then returns to the menu.</summary>
     public void DisplayRankScrollingIfNeeded(int oldScore)
@@ -73,7 +74,11 @@ public sealed partial class LeagueManager : SingletonMB<LeagueManager>
         CheckLeagueDate();
         ShowUnclaimedResult();
         if (m_DisplayUnlockPopup)
-            PopupManager.Instance.RegisterNewUnlockPopup(LocaManager.Format("League_Unlock_Name"), m_UnlockIcon, LocaManager.Format("General_OK"));
+            PopupManager.Instance.RegisterNewUnlockPopup(
+                LocaManager.Format("League_Unlock_Name"),
+                m_UnlockIcon,
+                LocaManager.Format("General_OK")
+            );
     }
 
     protected override void Update() => RunSeasonClock();

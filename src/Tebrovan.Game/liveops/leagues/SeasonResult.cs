@@ -11,7 +11,10 @@ internal sealed record SeasonResult(int LeagueIndex, int Rank, int NextLeagueInd
         foreach (var entry in SaveManager.Instance.GetLeagueUnclaimedResults().Split(';'))
         {
             var numbers = Array.ConvertAll(entry.Split(','), text => int.TryParse(text, out var number) ? number : -1);
-            if (numbers is [>= 0 and var league, >= 1 and var rank, >= 0 and var next, >= 0 and var paid] && Math.Max(league, next) < leagueCount)
+            if (
+                numbers is [>= 0 and var league, >= 1 and var rank, >= 0 and var next, >= 0 and var paid]
+                && Math.Max(league, next) < leagueCount
+            )
                 results.Add(new SeasonResult(league, rank, next, paid));
         }
         return results;
@@ -19,6 +22,11 @@ internal sealed record SeasonResult(int LeagueIndex, int Rank, int NextLeagueInd
 
     public static void Store(List<SeasonResult> results) =>
         SaveManager.Instance.SetLeagueUnclaimedResults(
-            string.Join(';', results.Select(result => $"{result.LeagueIndex},{result.Rank},{result.NextLeagueIndex},{result.PaidCount}"))
+            string.Join(
+                ';',
+                results.Select(result =>
+                    $"{result.LeagueIndex},{result.Rank},{result.NextLeagueIndex},{result.PaidCount}"
+                )
+            )
         );
 }

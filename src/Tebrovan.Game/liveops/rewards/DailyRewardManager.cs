@@ -52,7 +52,12 @@ public sealed class DailyRewardManager : SingletonMB<DailyRewardManager>
     {
         m_DailyRewards = m_DailyRewardWeeks[_DisplayLoopIndex % m_DailyRewardWeeks.Count].m_DailyRewards;
         foreach (var (day, reward) in m_DailyRewards.Index())
-            Popup.SetReward(day, LocaManager.Format("DailyRewards_Day", ("Value", day + 1)), reward.m_Icon, GetAmount(_DisplayLoopIndex, day));
+            Popup.SetReward(
+                day,
+                LocaManager.Format("DailyRewards_Day", ("Value", day + 1)),
+                reward.m_Icon,
+                GetAmount(_DisplayLoopIndex, day)
+            );
 
         m_DailyRewardIndex = Math.Clamp(Save.GetDailyReward(), 0, m_DailyRewards.Count - 1);
         var isCurrent = _DisplayLoopIndex == _CurrentLoopIndex;
@@ -94,9 +99,21 @@ public sealed class DailyRewardManager : SingletonMB<DailyRewardManager>
         if (_Reward == DailyRewardType.PILL_SHARDS)
             InvocationManager.Instance.SummonShards(InvocationType.PILL, _Amount);
         else if (_Reward == DailyRewardType.EQUIPMENT)
-            EquipmentManager.Instance.GiveEquipmentByRarity(_EquipmentRarity, false, ShopOfferData.EquipmentOffer.REGULAR_OFFER);
+            EquipmentManager.Instance.GiveEquipmentByRarity(
+                _EquipmentRarity,
+                false,
+                ShopOfferData.EquipmentOffer.REGULAR_OFFER
+            );
         else
-            CurrencyManager.Instance.EarnCurrency(CurrencyOf(_Reward), _Amount, true, false, new Vector3(Popup.ClaimPosition, 0), TrackingCurrencyPlacement.DailyReward, "");
+            CurrencyManager.Instance.EarnCurrency(
+                CurrencyOf(_Reward),
+                _Amount,
+                true,
+                false,
+                new Vector3(Popup.ClaimPosition, 0),
+                TrackingCurrencyPlacement.DailyReward,
+                ""
+            );
     }
 
     public void SaveDailyRewardDateTime() => SetDueDate(SavedDate.NextMidnight());

@@ -23,19 +23,30 @@ public sealed class ProfileAvatarData : ProfileData
     public bool IsEarnedByProgress() =>
         m_ConditionType switch
         {
-            ConditionType.UNLOCK_SPECIAL_BATTLE => SpecialBattleManager.Instance.m_Unlocked && m_ConditionSpecialBattleData!.IsUnlocked(),
+            ConditionType.UNLOCK_SPECIAL_BATTLE => SpecialBattleManager.Instance.m_Unlocked
+                && m_ConditionSpecialBattleData!.IsUnlocked(),
             ConditionType.REACH_BATTLE => SaveManager.Instance.GetBattle() >= m_ConditionValue,
             _ => false,
         };
 
-    public bool IsEarnedBy(PillData pill) => m_ConditionType == ConditionType.UNLOCK_PILL && m_ConditionPillKey == pill.m_Key;
+    public bool IsEarnedBy(PillData pill) =>
+        m_ConditionType == ConditionType.UNLOCK_PILL && m_ConditionPillKey == pill.m_Key;
 
     protected override string DescribeCondition() =>
         m_ConditionType switch
         {
-            ConditionType.UNLOCK_PILL => LocaManager.Format("Profile_UnlockCondition_UnlockPill", ("PillName", PillManager.Instance.GetPillData(m_ConditionPillKey)?.GetDisplayName() ?? "")),
-            ConditionType.UNLOCK_SPECIAL_BATTLE => LocaManager.Format("Profile_UnlockCondition_UnlockSpecialBattle", ("BattleName", m_ConditionSpecialBattleData!.GetDisplayName())),
-            ConditionType.REACH_BATTLE => LocaManager.Format("Profile_UnlockCondition_ReachBattle", ("Number", m_ConditionValue + 1)),
+            ConditionType.UNLOCK_PILL => LocaManager.Format(
+                "Profile_UnlockCondition_UnlockPill",
+                ("PillName", PillManager.Instance.GetPillData(m_ConditionPillKey)?.GetDisplayName() ?? "")
+            ),
+            ConditionType.UNLOCK_SPECIAL_BATTLE => LocaManager.Format(
+                "Profile_UnlockCondition_UnlockSpecialBattle",
+                ("BattleName", m_ConditionSpecialBattleData!.GetDisplayName())
+            ),
+            ConditionType.REACH_BATTLE => LocaManager.Format(
+                "Profile_UnlockCondition_ReachBattle",
+                ("Number", m_ConditionValue + 1)
+            ),
             _ => "",
         };
 }

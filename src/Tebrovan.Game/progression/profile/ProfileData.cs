@@ -19,7 +19,8 @@ public abstract class ProfileData : DataAsset
     public bool m_HasMinBotLeagueIndex;
     public int m_MinBotLeagueIndex;
 
-    public string GetUnlockDesc() => m_UnlockedAtStart ? LocaManager.Format("Profile_UnlockCondition_UnlockedAtStart") : DescribeCondition();
+    public string GetUnlockDesc() =>
+        m_UnlockedAtStart ? LocaManager.Format("Profile_UnlockCondition_UnlockedAtStart") : DescribeCondition();
 
     /// <summary>Saves it as the one of its kind that the player wears.</summary>
     public abstract void SetEquiped();

@@ -25,7 +25,9 @@ public sealed class ProfileFrameData : ProfileData
 
     protected override string DescribeCondition() =>
         LocaManager.Format(
-            m_ConditionType == ConditionType.REACH_LEAGUE ? "Profile_UnlockCondition_ReachLeague" : "Profile_UnlockCondition_FinishLeague",
+            m_ConditionType == ConditionType.REACH_LEAGUE
+                ? "Profile_UnlockCondition_ReachLeague"
+                : "Profile_UnlockCondition_FinishLeague",
             ("LeagueName", m_ConditionLeagueData!.GetDisplayName()),
             ("Percent", Scalar.Round(m_ConditionValue * 100))
         );

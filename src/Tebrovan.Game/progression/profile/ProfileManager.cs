@@ -66,8 +66,18 @@ public sealed class ProfileManager : SingletonMB<ProfileManager>
 
     protected override void Wake()
     {
-        m_Avatars = new ProfileShelf(ProfileType.AVATAR, "Profiles/Avatars", Save.GetProfileEquipedAvatar(), "Profile_Unlock_Avatar");
-        m_Frames = new ProfileShelf(ProfileType.FRAME, "Profiles/Frames", Save.GetProfileEquipedFrame(), "Profile_Unlock_Frame");
+        m_Avatars = new ProfileShelf(
+            ProfileType.AVATAR,
+            "Profiles/Avatars",
+            Save.GetProfileEquipedAvatar(),
+            "Profile_Unlock_Avatar"
+        );
+        m_Frames = new ProfileShelf(
+            ProfileType.FRAME,
+            "Profiles/Frames",
+            Save.GetProfileEquipedFrame(),
+            "Profile_Unlock_Frame"
+        );
         m_Avatars.Items.ForEach(avatar => Popup.RegisterAvatar(avatar.m_Icon));
         m_Frames.Items.ForEach(frame => Popup.RegisterFrame(frame.m_Icon));
         Popup.LimitPseudo(m_PseudoSizeLimits.y);
@@ -97,7 +107,8 @@ public sealed class ProfileManager : SingletonMB<ProfileManager>
 
     private ProfileShelf ShelfOf(ProfileType type) => type == ProfileType.FRAME ? m_Frames : m_Avatars;
 
-    private void OnPillUnlocked(PillData pill) => m_Avatars.UnlockWhere<ProfileAvatarData>(avatar => avatar.IsEarnedBy(pill));
+    private void OnPillUnlocked(PillData pill) =>
+        m_Avatars.UnlockWhere<ProfileAvatarData>(avatar => avatar.IsEarnedBy(pill));
 
     private void OnLeagueResult(LeagueData finished, LeagueData next, int rank, int playerCount) =>
         m_Frames.UnlockWhere<ProfileFrameData>(frame => frame.IsEarnedBy(finished, next, rank, playerCount));

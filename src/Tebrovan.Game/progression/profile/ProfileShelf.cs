@@ -48,13 +48,19 @@ internal sealed class ProfileShelf
         foreach (var item in Items.OfType<T>().Where(item => !item.IsUnlocked() && isEarned(item)))
         {
             item.Unlock();
-            PopupManager.Instance.RegisterNewUnlockPopup(LocaManager.Format(m_UnlockTitleLocaId), item.m_Icon, LocaManager.Format("General_OK"));
+            PopupManager.Instance.RegisterNewUnlockPopup(
+                LocaManager.Format(m_UnlockTitleLocaId),
+                item.m_Icon,
+                LocaManager.Format("General_OK")
+            );
             RefreshSelection();
         }
     }
 
     public Sprite? PickForRival(int leagueIndex) =>
-        Items.FindAll(item => item.IsBotElligible(leagueIndex)) is [_, ..] eligible ? Chance.Looks.Pick(eligible).m_Icon : null;
+        Items.FindAll(item => item.IsBotElligible(leagueIndex)) is [_, ..] eligible
+            ? Chance.Looks.Pick(eligible).m_Icon
+            : null;
 
     public void RefreshSelection()
     {

@@ -4,7 +4,10 @@ public sealed partial class SpeedView
 {
     public SpeedView()
     {
-        m_Button = Kit.Button("Speed", Tone.Gold, OnSpeedButton).WithIcon("icons/speed").Compact(172).At(Anchor.BottomRight, -24, 470);
+        m_Button = Kit.Button("Speed", Tone.Gold, OnSpeedButton)
+            .WithIcon("icons/speed")
+            .Compact(172)
+            .At(Anchor.BottomRight, -24, 470);
         m_SpeedText = m_Button.Label;
         Present(
             m_Button.With(

@@ -13,7 +13,11 @@ public sealed class TimedBonusButton : Component
         for (var i = 0; i < c_SpotCount; i++)
         {
             m_Spots.Add(new TimedBonusSpot(Kit.Icon(42), Kit.Icon("ui/disc", 50).Tinted(Palette.Ink.Faded(0.7f))));
-            spots.Add(Kit.Icon("ui/disc", 56).Tinted(Palette.Ink).With(Kit.Icon("ui/disc", 48).Tinted(Palette.Paper), m_Spots[i].m_Icon, m_Spots[i].m_DarkFilter));
+            spots.Add(
+                Kit.Icon("ui/disc", 56)
+                    .Tinted(Palette.Ink)
+                    .With(Kit.Icon("ui/disc", 48).Tinted(Palette.Paper), m_Spots[i].m_Icon, m_Spots[i].m_DarkFilter)
+            );
         }
         Kit.IconButton("Boosts", Kit.Icon("icons/shield", 0), onTap).With(spots).Attach(this);
     }

@@ -49,7 +49,9 @@ public sealed partial class TimedBonusUI : Component
     public void SetLevel(int level, bool top)
     {
         m_BarContainer.SetActive(!top);
-        m_LevelText.Text = top ? LocaManager.Format("General_Max") : LocaManager.Format("General_LevelNumber", ("Number", level + 1));
+        m_LevelText.Text = top
+            ? LocaManager.Format("General_Max")
+            : LocaManager.Format("General_LevelNumber", ("Number", level + 1));
     }
 
     public void SetValueText(string text) => m_ValueText.Text = text;
@@ -66,5 +68,6 @@ public sealed partial class TimedBonusUI : Component
         TimedBonusManager.Instance.OnTimedBonusButton(m_Key);
     }
 
-    protected override void Wake() => m_RVTicketImage.Sprite = CurrencyManager.Instance.GetCurrencyIcon(GameCurrencyType.VIDEO_TICKET);
+    protected override void Wake() =>
+        m_RVTicketImage.Sprite = CurrencyManager.Instance.GetCurrencyIcon(GameCurrencyType.VIDEO_TICKET);
 }

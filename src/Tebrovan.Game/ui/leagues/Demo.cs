@@ -18,7 +18,12 @@ public sealed class Demo : Component
 
     public Demo() =>
         new Canvas(nameof(Demo), order: 1)
-            .With(m_StartButton = Kit.Button("Start", Tone.Gem, OnStartButton).Captioned("Demo_Ranking_Start").Compact(520).At(Anchor.Top, 0, -16))
+            .With(
+                m_StartButton = Kit.Button("Start", Tone.Gem, OnStartButton)
+                    .Captioned("Demo_Ranking_Start")
+                    .Compact(520)
+                    .At(Anchor.Top, 0, -16)
+            )
             .Attach(this);
 
     private static LeagueRankScrollingPopup m_Scrolling => LeagueRankScrollingPopup.Instance;

@@ -10,7 +10,13 @@ public sealed partial class LeagueEndPopup
                 null,
                 new Row(24)
                     .Across(240)
-                    .With(m_LeagueIcon = Kit.Icon(220), new Column().With(m_LeagueNameText = Kit.Heading().Sized(480, 80), m_LeagueRankText = Kit.Display().Colored(Palette.Gold))),
+                    .With(
+                        m_LeagueIcon = Kit.Icon(220),
+                        new Column().With(
+                            m_LeagueNameText = Kit.Heading().Sized(480, 80),
+                            m_LeagueRankText = Kit.Display().Colored(Palette.Gold)
+                        )
+                    ),
                 new Element().Across(150).With(Kit.Well(), m_RewardContainer = new Row(36)),
                 m_NewLeagueText = Kit.Heading().Across(),
                 Kit.Showcase(m_NewLeagueIcon = Kit.Icon(280), Palette.Gold),

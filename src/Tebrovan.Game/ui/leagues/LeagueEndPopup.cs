@@ -12,11 +12,13 @@ public sealed partial class LeagueEndPopup : View<LeagueEndPopup>
     private readonly Image m_NewLeagueIcon;
     private readonly Label m_NewLeagueNameText;
 
-    public void SetLeagueInfos(Sprite icon, string name, int rank) => (m_LeagueIcon.Sprite, m_LeagueNameText.Text, m_LeagueRankText.Text) = (icon, name, $"#{rank}");
+    public void SetLeagueInfos(Sprite icon, string name, int rank) =>
+        (m_LeagueIcon.Sprite, m_LeagueNameText.Text, m_LeagueRankText.Text) = (icon, name, $"#{rank}");
 
     public void SetNewLeagueText(string text) => m_NewLeagueText.Text = text;
 
-    public void SetNewLeagueInfos(Sprite icon, string name) => (m_NewLeagueIcon.Sprite, m_NewLeagueNameText.Text) = (icon, name);
+    public void SetNewLeagueInfos(Sprite icon, string name) =>
+        (m_NewLeagueIcon.Sprite, m_NewLeagueNameText.Text) = (icon, name);
 
     public void RegisterReward(Sprite? icon, int amount) => new CurrencyLine().ShowIn(m_RewardContainer, icon, amount);
 

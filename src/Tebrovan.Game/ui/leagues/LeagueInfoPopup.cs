@@ -12,7 +12,12 @@ public sealed class LeagueInfoPopup : View<LeagueInfoPopup>
                 Kit.Title().Localized("League_Rewards"),
                 Tone.Gold,
                 OnCloseButton,
-                new Row(28).Across(170).With(Kit.Icon("icons/trophy", 160), Kit.Body().Quiet().Localized("League_Hint").Aligned(Anchor.Left).Sized(0, 170).Flexible()),
+                new Row(28)
+                    .Across(170)
+                    .With(
+                        Kit.Icon("icons/trophy", 160),
+                        Kit.Body().Quiet().Localized("League_Hint").Aligned(Anchor.Left).Sized(0, 170).Flexible()
+                    ),
                 m_LeagueRewardContainer = new Column(14).Across()
             )
         );

@@ -14,9 +14,18 @@ public sealed partial class LeaguePopup
                         Kit.Counter(Kit.Icon("icons/clock", 0), m_RemTimeText = Kit.Body()).Flexible(),
                         Kit.RoundButton("Rewards", "icons/gift", Tone.Sky, OnInfoButton)
                     ),
-                new Element().Across(1240).With(Kit.Well(), m_Scroll = Kit.Scroller(m_Container = new Column(10) { Padding = new Insets(18, 10) }).Filling(new Insets(0, 8)))
+                new Element()
+                    .Across(1240)
+                    .With(
+                        Kit.Well(),
+                        m_Scroll = Kit.Scroller(m_Container = new Column(10) { Padding = new Insets(18, 10) })
+                            .Filling(new Insets(0, 8))
+                    )
             )
         );
 
-    private static Row Separator() => new Row(18).Across(36).With([.. Enumerable.Range(0, 3).Select(_ => Kit.Icon("ui/disc", 16).Tinted(Palette.Mist))]);
+    private static Row Separator() =>
+        new Row(18)
+            .Across(36)
+            .With([.. Enumerable.Range(0, 3).Select(_ => Kit.Icon("ui/disc", 16).Tinted(Palette.Mist))]);
 }

@@ -12,9 +12,19 @@ public sealed partial class LeaguePopup : View<LeaguePopup>
 
     public void Clear() => m_Container.DestroyChildren();
 
-    public void RegisterLeague(Sprite icon, string name, Color color, bool reduced) => Append(new LeagueUI(reduced)).Init(icon, name, color);
+    public void RegisterLeague(Sprite icon, string name, Color color, bool reduced) =>
+        Append(new LeagueUI(reduced)).Init(icon, name, color);
 
-    public void RegisterRanking(string name, Color color, int rank, int score, Sprite? scoreIcon, bool isPlayer, Sprite? frame, Sprite? avatar)
+    public void RegisterRanking(
+        string name,
+        Color color,
+        int rank,
+        int score,
+        Sprite? scoreIcon,
+        bool isPlayer,
+        Sprite? frame,
+        Sprite? avatar
+    )
     {
         var row = Append(new LeagueRankingUI());
         row.Init(name, color, frame, avatar);
@@ -25,7 +35,8 @@ public sealed partial class LeaguePopup : View<LeaguePopup>
             m_PlayerRow = row;
     }
 
-    public void RegisterRankingThreshold(Color color, Sprite arrow, string message) => Append(new LeagueRankingThresholdUI()).Init(color, arrow, message);
+    public void RegisterRankingThreshold(Color color, Sprite arrow, string message) =>
+        Append(new LeagueRankingThresholdUI()).Init(color, arrow, message);
 
     public void RegisterSeparator() => m_Container.Add(Separator());
 

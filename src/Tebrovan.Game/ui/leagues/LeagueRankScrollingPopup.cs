@@ -70,7 +70,12 @@ public sealed partial class LeagueRankScrollingPopup : View<LeagueRankScrollingP
 
         var profile = ProfileManager.Instance;
         m_RankingUIPlayer = template.SpawnUnder(m_Container);
-        m_RankingUIPlayer.Init(SaveManager.Instance.GetLeaguePseudo() ?? "", m_LeagueData.m_LeagueColor, profile.GetSelectedFrame(), profile.GetSelectedAvatar());
+        m_RankingUIPlayer.Init(
+            SaveManager.Instance.GetLeaguePseudo() ?? "",
+            m_LeagueData.m_LeagueColor,
+            profile.GetSelectedFrame(),
+            profile.GetSelectedAvatar()
+        );
         m_RankingUIPlayer.SetPlayer(true);
     }
 
@@ -88,10 +93,20 @@ public sealed partial class LeagueRankScrollingPopup : View<LeagueRankScrollingP
         m_ContinueContainer.SetActive(true);
 
         Wait Resize(float from, float to) =>
-            Wait.For(Tween.InRealTime(c_GrowDuration, t => m_RankingUIPlayer.Element.Scale = new Vector2(float.Lerp(from, to, t))));
+            Wait.For(
+                Tween.InRealTime(
+                    c_GrowDuration,
+                    t => m_RankingUIPlayer.Element.Scale = new Vector2(float.Lerp(from, to, t))
+                )
+            );
 
         Wait Scroll(int from, int to, Curve easing) =>
-            Wait.For(Tween.InRealTime(duration / 2, t => PlaceAt(float.Lerp(RankToY(from), RankToY(to), easing.Evaluate01(t)))));
+            Wait.For(
+                Tween.InRealTime(
+                    duration / 2,
+                    t => PlaceAt(float.Lerp(RankToY(from), RankToY(to), easing.Evaluate01(t)))
+                )
+            );
     }
 
     /// <summary>The list moves under the player's row until it reaches its top; from there the row moves.</summary>
@@ -122,12 +137,19 @@ public sealed partial class LeagueRankScrollingPopup : View<LeagueRankScrollingP
         var span = Math.Abs(m_FromRank - m_ToRank);
         var height = span > 0 ? Scalar.Clamp01(1 - (rank - Math.Min(m_FromRank, m_ToRank)) / (float)span) : 0;
         row.SetRanking(rank + 1);
-        row.SetScore(Scalar.Round(Math.Min(m_FromScore, m_ToScore) + Math.Abs((float)m_ToScore - m_FromScore) * height), m_LeagueIcon);
+        row.SetScore(
+            Scalar.Round(Math.Min(m_FromScore, m_ToScore) + Math.Abs((float)m_ToScore - m_FromScore) * height),
+            m_LeagueIcon
+        );
         row.Element.Offset = new Vector2(0, y);
     }
 
     private SavedRanking DrawRival() =>
-        new(m_PseudosPool.GetRandomString(1, 10), ProfileManager.Instance.GetRandomAvatar(m_LeagueIndex), ProfileManager.Instance.GetRandomFrame(m_LeagueIndex));
+        new(
+            m_PseudosPool.GetRandomString(1, 10),
+            ProfileManager.Instance.GetRandomAvatar(m_LeagueIndex),
+            ProfileManager.Instance.GetRandomFrame(m_LeagueIndex)
+        );
 
     /// <summary>The look that a rival keeps for as long as its rank is on the screen.</summary>
     private sealed record SavedRanking(string m_Pseudo, Sprite? m_Avatar, Sprite? m_Frame);

@@ -10,7 +10,12 @@ public sealed class LeagueRankingThresholdUI : Component
     public LeagueRankingThresholdUI() =>
         new Row(20) { Padding = new Insets(16, 0) }
             .Across(76)
-            .With(m_Background = Kit.Patch(Color.White), m_Arrows[0], m_MessageText = Kit.Caption().Sized(0, 76).Fitting(Axes.X), m_Arrows[1])
+            .With(
+                m_Background = Kit.Patch(Color.White),
+                m_Arrows[0],
+                m_MessageText = Kit.Caption().Sized(0, 76).Fitting(Axes.X),
+                m_Arrows[1]
+            )
             .Attach(this);
 
     public void Init(Color color, Sprite arrow, string message)

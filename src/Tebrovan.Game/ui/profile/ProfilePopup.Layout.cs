@@ -6,7 +6,9 @@ public sealed partial class ProfilePopup
     {
         var portrait = new Portrait(220);
         (m_PlayerAvatarIcon, m_PlayerFrameIcon) = (portrait.Avatar, portrait.Frame);
-        m_PseudoField = Kit.TextField("Name").Flexible().With(Kit.Icon("icons/pencil", 76).CenteredOn(Anchor.TopRight, -14, -8));
+        m_PseudoField = Kit.TextField("Name")
+            .Flexible()
+            .With(Kit.Icon("icons/pencil", 76).CenteredOn(Anchor.TopRight, -14, -8));
         m_PseudoField.EditEnded += OnPseudoFieldChanged;
         m_AvatarTab = new Tab(Kit.Button("Avatars", Tone.Raised, OnAvatarPanelButton).Captioned("Profile_Avatars"));
         m_FrameTab = new Tab(Kit.Button("Frames", Tone.Raised, OnFramePanelButton).Captioned("Profile_Frames"));

@@ -19,7 +19,8 @@ public sealed partial class DailyRewardPopup : View<DailyRewardPopup>
 
     public void SetRemTimeText(string _RemTimeStr) => m_RemTimeText.Text = _RemTimeStr;
 
-    public void SetReward(int _Index, string _HeaderText, Sprite _Icon, int _Amount) => m_DailyRewardUIs[_Index].Init(_HeaderText, _Icon, _Amount);
+    public void SetReward(int _Index, string _HeaderText, Sprite _Icon, int _Amount) =>
+        m_DailyRewardUIs[_Index].Init(_HeaderText, _Icon, _Amount);
 
     /// <summary>Shows the days before <paramref name="_Index"/> as claimed, and the others as waiting.</summary>
     public void SetProgress(int _Index, bool _IsGlowing, bool _Claimable)

@@ -9,7 +9,13 @@ public sealed partial class DailyRewardUI
         m_RewardAmount = isGrand ? Kit.Display() : Kit.Heading();
         Element gift = isGrand
             ? new Row(48).At(Anchor.Center, 0, -24).With(Kit.Showcase(m_RewardIcon, Palette.Paper), m_RewardAmount)
-            : new Element().Filling().With(Kit.Glow(Palette.Mist.Faded(0.4f), 250), m_RewardIcon, m_RewardAmount.At(Anchor.Bottom, 0, 24).Across(64, 16));
+            : new Element()
+                .Filling()
+                .With(
+                    Kit.Glow(Palette.Mist.Faded(0.4f), 250),
+                    m_RewardIcon,
+                    m_RewardAmount.At(Anchor.Bottom, 0, 24).Across(64, 16)
+                );
 
         m_CheckmarkAnim = UISpriteAnim.Checkmark(150);
         m_CheckmarkContainer = m_CheckmarkAnim.Element;
@@ -18,7 +24,10 @@ public sealed partial class DailyRewardUI
                 m_GlowImage = Kit.Highlight(Palette.Gold).Inactive(),
                 Kit.Tile(isGrand ? Palette.Gem : Palette.Raised),
                 gift,
-                new Element().At(Anchor.Top, 0, -14).Across(52, 14).With(Kit.Patch(Palette.Ink.Faded(0.45f)), m_HeaderText = Kit.Caption().Filling()),
+                new Element()
+                    .At(Anchor.Top, 0, -14)
+                    .Across(52, 14)
+                    .With(Kit.Patch(Palette.Ink.Faded(0.45f)), m_HeaderText = Kit.Caption().Filling()),
                 m_ValidatedFilter = Kit.Tile(Palette.Ink.Faded(0.62f)),
                 m_CheckmarkContainer
             )

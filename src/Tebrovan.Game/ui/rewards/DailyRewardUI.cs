@@ -63,6 +63,8 @@ public sealed partial class DailyRewardUI : Component
     private IEnumerator<Wait> Glow()
     {
         while (true)
-            yield return Wait.For(Tween.InGameTime(m_GlowDuration, phase => m_GlowImage.Alpha = m_GlowCurve.Evaluate01(phase)));
+            yield return Wait.For(
+                Tween.InGameTime(m_GlowDuration, phase => m_GlowImage.Alpha = m_GlowCurve.Evaluate01(phase))
+            );
     }
 }
