@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Tebrovan.Tests;
@@ -5,11 +6,9 @@ namespace Tebrovan.Tests;
 /// <summary>The real <c>tebrovan</c> in a process of its own.</summary>
 public sealed class Executable : IDisposable
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
-    private readonly Task<string> _output;
-    private readonly Task<string> _errors;
 
     /// <param name="environment">Added to an environment that has no display and no sound device.</param>
     public Executable(IEnumerable<string> arguments, params (string Name, string Value)[] environment)
@@ -29,9 +28,17 @@ public sealed class Executable : IDisposable
             start.Environment[name] = value;
 
         _process = Process.Start(start)!;
-        _output = _process.StandardOutput.ReadToEndAsync();
-        _errors = _process.StandardError.ReadToEndAsync();
+        _process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
     }
+
+    /// <summary>The lines of standard output so far.</summary>
+    public ConcurrentQueue<string> Output { get; } = new();
+
+    /// <summary>The lines of standard error so far.</summary>
+    public ConcurrentQueue<string> Errors { get; } = new();
 
     public static Outcome Run(params string[] arguments)
     {
@@ -45,7 +52,7 @@ public sealed class Executable : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (_process.HasExited)
-                Assert.Fail($"The game ended with {_process.ExitCode}: {_errors.Result}");
+                Assert.Fail($"The game ended with {_process.ExitCode}: {string.Join('\n', Errors.TakeLast(20))}");
             Assert.True(watch.Elapsed < s_patience, "The game never got there.");
         }
     }
@@ -60,7 +67,8 @@ public sealed class Executable : IDisposable
     public Outcome WaitForExit()
     {
         Assert.True(_process.WaitForExit(s_patience), "The game did not end.");
-        return new Outcome(_process.ExitCode, Lines(_output), Lines(_errors));
+        _process.WaitForExit();
+        return new Outcome(_process.ExitCode, [.. Output], [.. Errors]);
     }
 
     /// <summary>Kills the process if it still runs.</summary>
@@ -71,8 +79,11 @@ public sealed class Executable : IDisposable
         _process.Dispose();
     }
 
-    private static string[] Lines(Task<string> text) =>
-        text.Result.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is { Length: > 0 })
+            lines.Enqueue(line);
+    }
 
     public sealed record Outcome(int ExitCode, string[] Output, string[] Errors);
 }

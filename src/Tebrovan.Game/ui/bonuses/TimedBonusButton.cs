@@ -19,7 +19,9 @@ public sealed class TimedBonusButton : Component
                     .With(Kit.Icon("ui/disc", 48).Tinted(Palette.Paper), m_Spots[i].m_Icon, m_Spots[i].m_DarkFilter)
             );
         }
-        Kit.IconButton("Boosts", Kit.Icon("icons/shield", 0), onTap).With(spots).Attach(this);
+        Kit.IconButton("Boosts", Kit.Icon("icons/shield", 0), onTap, Kit.Caption().Localized("Bonus_Title"))
+            .With(spots)
+            .Attach(this);
     }
 
     public void SetSpotIcon(int index, Sprite icon) => m_Spots[index].m_Icon.Sprite = icon;
