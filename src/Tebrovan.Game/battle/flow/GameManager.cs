@@ -16,6 +16,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     public int GetEquipmentPartReward(int battleIndex) => 0;
 
     public void SpawnEnemy(EnemyData data, Vector3 position) { }
+
     public void SetBonusDamageMultiplier(float value) { }
 
     public void SetBonusRewardMultiplier(float value) { }
