@@ -21,6 +21,13 @@ public static class GameScene
             Place<UIBinding>(),
             // The battle.
             Place<ProgressionView>(),
+            Place<BossView>(),
+            Place<CardChoiceView>(),
+            Place<RestoreLifePopup>(),
+            Place<ReviveView>(),
+            Place<SuccessView>(),
+            Place<FailureView>(),
+            Place<EndCurrencyRVPopup>(),
             // Pills, accessories and summons.
             Place<PillPopupView>(),
             Place<UnlockPillPopup>(),
@@ -82,6 +89,7 @@ public static class GameScene
             // The battle. It wakes before the quests and the timed bonuses start.
             Place<BossManager>(),
             Place<GameManager>(),
+            Place<CardManager>(),
             Place<SpecialBattleManager>(),
             // The shop. It starts before the pills.
             Place<ShopManager>(),

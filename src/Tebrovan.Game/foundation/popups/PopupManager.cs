@@ -9,6 +9,7 @@ public sealed class PopupManager : SingletonMB<PopupManager>
     private bool m_IsDisplayingPopup;
     private PendingPopup? m_Popup;
     private Action? _stopListening;
+    private Action? _hideCurrent;
 
     public void RegisterPopup(
         PopupType _PopupType,
@@ -37,6 +38,17 @@ public sealed class PopupManager : SingletonMB<PopupManager>
             if (!TryOpen(m_Popup))
                 DropHead();
         }
+    }
+
+    /// <summary>Closes the popup on show, for a tool that plays by itself; the next one then opens.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool CloseCurrentPopup()
+    {
+        if (!m_IsDisplayingPopup)
+            return false;
+
+        _hideCurrent?.Invoke();
+        return true;
     }
 
     protected override void OnDestroySpecific() => _stopListening?.Invoke();
@@ -87,6 +99,7 @@ public sealed class PopupManager : SingletonMB<PopupManager>
             return false;
 
         View<T>.onHide += OnPopupHidden;
+        _hideCurrent = screen.Hide;
         _stopListening = () => View<T>.onHide -= OnPopupHidden;
         return true;
     }

@@ -3,8 +3,11 @@ namespace Tebrovan.Foundation;
 // Progress through the main and the special battles.
 public sealed partial class SaveManager
 {
+    /// <summary>Keeps sums with the index of a damaged save's battle from overflowing.</summary>
+    private const int c_HighestBattle = 1_000_000;
+
     /// <summary>The index of the newest battle, which is the number of main battles won.</summary>
-    public int GetBattle() => GetInt(c_BattleSaveKey);
+    public int GetBattle() => Math.Clamp(GetInt(c_BattleSaveKey), 0, c_HighestBattle);
 
     public void SetBattle(int value)
     {

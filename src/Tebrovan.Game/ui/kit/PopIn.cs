@@ -11,7 +11,10 @@ public sealed class PopIn : Component
 
     private double m_StartTime;
 
-    protected override void OnEnabled() => m_StartTime = Time.Real;
+    /// <summary>Springs up again, to show that the element has changed.</summary>
+    public void Replay() => m_StartTime = Time.Real;
+
+    protected override void OnEnabled() => Replay();
 
     protected override void BeforeDraw()
     {

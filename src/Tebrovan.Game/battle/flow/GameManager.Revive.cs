@@ -1,0 +1,110 @@
+namespace Tebrovan.Battle;
+
+// The base's life, and the offer to go on when it runs out.
+public sealed partial class GameManager
+{
+    private const string c_BonusLifeKey = "BonusLife";
+
+    /// <summary>Seconds of real time for which the offer stands.</summary>
+    public float m_ReviveDuration;
+
+    /// <summary>The share of its life with which the base comes back.</summary>
+    public float m_ReviveLifePercent;
+    public Template<ReviveWave> m_ReviveWavePrefab = null!;
+
+    private Routine? m_ReviveRoutine;
+    private bool m_IsReviving;
+    private bool m_ReviveSkipFrame;
+
+    /// <summary>The share of the countdown that has passed.</summary>
+    private float m_ReviveTime;
+
+    private bool m_IsRevivePaused => m_IsAdDisplaying;
+
+    public void OnReviveGranted()
+    {
+        if (!m_IsReviving)
+            return;
+
+        CloseReviveOffer();
+        CheckFlow();
+        m_ReviveWavePrefab.Spawn(m_PlayerBase.Position);
+        m_PlayerBase.Revive(m_ReviveLifePercent);
+        SoundManager.Instance.PlaySFX(Constants.c_SoundReviveKey, 1);
+        onRevive?.Invoke();
+    }
+
+    public void OnReviveSkipButton()
+    {
+        if (m_IsReviving)
+            End(false);
+    }
+
+    public void OnRestoreLifeGranted() =>
+        m_PlayerBase.RegenLife(m_PlayerBase.GetPermanentStat(CombatUnit.StatType.LIFE));
+
+    public void SetBonusLifeMultiplier(float multiplier)
+    {
+        if (m_PlayerBase.HasModifier(c_BonusLifeKey))
+            m_PlayerBase.SetModifierValue(c_BonusLifeKey, multiplier);
+        else
+            Multiply(m_PlayerBase, c_BonusLifeKey, CombatUnit.StatType.LIFE, multiplier);
+    }
+
+    protected override void OnAppPause(bool paused) => OnAppFocus(!paused);
+
+    /// <summary>A player who was away gets the whole countdown again.</summary>
+    protected override void OnAppFocus(bool focused)
+    {
+        if (focused && m_IsReviving)
+            (m_ReviveTime, m_ReviveSkipFrame) = (0, true);
+    }
+
+    private void OnPlayerBaseDied(CombatUnit unit)
+    {
+        if (m_IsBattleEnded)
+            return;
+
+        m_IsReviving = true;
+        m_ReviveTime = 0;
+        CheckFlow();
+        ReviveView.Instance.Show();
+        m_ReviveRoutine = StartRoutine(CountReviveDown(ReviveView.Instance));
+    }
+
+    private IEnumerator<Wait> CountReviveDown(ReviveView view)
+    {
+        int? shownSeconds = null;
+        while (m_ReviveTime < 1 || m_IsRevivePaused || IAPPacksPopup.Instance.IsVisible())
+        {
+            AdvanceReviveTime();
+            var seconds = Math.Max(0, Scalar.Ceiling(m_ReviveDuration * (1 - m_ReviveTime)));
+            if (seconds != shownSeconds)
+                view.SetTimerText(seconds.ToString());
+            shownSeconds = seconds;
+            view.SetFill(m_ReviveTime);
+            yield return Wait.Frame;
+        }
+        End(false);
+    }
+
+    private void AdvanceReviveTime()
+    {
+        if (m_ReviveSkipFrame)
+            m_ReviveSkipFrame = false;
+        else if (!m_IsRevivePaused)
+            m_ReviveTime = IAPPacksPopup.Instance.IsVisible()
+                ? 0
+                : m_ReviveTime + Scalar.Progress(Time.RealDelta, m_ReviveDuration);
+    }
+
+    private void CloseReviveOffer()
+    {
+        if (!m_IsReviving)
+            return;
+
+        m_IsReviving = false;
+        m_ReviveRoutine?.Stop();
+        ReviveView.Instance.Hide();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tebrovan.Battle;
+
+// Playing the newest battle, and getting back to the menu.
+public sealed partial class AutoTest
+{
+    private static IEnumerator<Wait> Leave(bool won)
+    {
+        Log.Info("[AutoTest] Play end");
+        if (won)
+            SuccessView.Instance.OnContinueButton();
+        else
+            FailureView.Instance.OnContinueButton();
+
+        // The league's ranking, which may follow, loads the scene by itself.
+        yield return Beat;
+        if (EndCurrencyRVPopup.Instance.IsVisible())
+            EndCurrencyRVPopup.Instance.OnContinueButton();
+    }
+
+    private IEnumerator<Wait> Play()
+    {
+        var game = GameManager.Instance;
+        var battleIndex = SaveManager.Instance.GetBattle();
+        Log.Info("[AutoTest] Play start");
+        PreparationView.Instance.OnCombatButton();
+        yield return Beat;
+
+        var startTime = Time.Now;
+        PreparationView.Instance.m_CombatPanel.OnPlayButton();
+        yield return Beat;
+        while (FSMManager.Instance.CurrentPhase == GamePhase.GAME)
+        {
+            if (ReviveView.Instance.IsVisible())
+                ReviveView.Instance.OnNoThanksButton();
+            yield return CardChoiceView.Instance.IsVisible() ? Wait.For(AnswerChoice()) : Wait.Frame;
+        }
+
+        var seconds = (float)(Time.Now - startTime);
+        yield return Wait.RealSeconds(1);
+        game.SetTargetTimeScale(1);
+        var picks = CardManager.Instance.m_PickedCards.ConvertAll(card => card.m_Key);
+        run.Record(new AutoTestBattle(battleIndex, game.IsBattleWon(), game.GetWaveIndex(), seconds, picks));
+        yield return Wait.For(Leave(game.IsBattleWon()));
+    }
+
+    private IEnumerator<Wait> AnswerChoice()
+    {
+        Log.Info("[AutoTest] Choice start");
+        yield return Beat;
+        ChooseCard().OnSelect();
+        Log.Info("[AutoTest] Choice end");
+        yield return Beat;
+        GameManager.Instance.SetTargetTimeScale(run.m_TimeScale);
+    }
+
+    /// <summary>A card that costs a video which cannot be paid is passed over, or the choice would never close.</summary>
+    private CardUI ChooseCard()
+    {
+        var shown = CardChoiceView.Instance.m_CardUIs;
+        var mustPay = RemoteClasses.CardByRV.GetConfig().enableSystem && !VideoRequest.CanBePaid;
+        var cards = mustPay && shown.FindAll(face => !face.GetCardData().m_IsByRV) is [_, ..] free ? free : shown;
+        return cards.Find(face => face.GetCardData() is CardData_Pill card && card.m_PillKey == run.m_PreferredPillKey)
+            ?? Chance.Play.Pick(cards);
+    }
+}

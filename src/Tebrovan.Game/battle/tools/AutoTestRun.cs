@@ -1,0 +1,24 @@
+namespace Tebrovan.Battle;
+
+/// <summary>The settings and the results of an <see cref="AutoTest"/>, which outlive its scenes.</summary>
+/// <example><code>options with { Tool = () => new AutoTest(run) }</code></example>
+public sealed class AutoTestRun
+{
+    /// <summary>Raised as each battle's line is logged; the battle's rewards are saved by then.</summary>
+    public event Action<AutoTestBattle>? BattleEnded;
+
+    /// <summary>The pill whose cards are picked whenever one is offered; empty picks at random.</summary>
+    public string m_PreferredPillKey { get; init; } = "";
+
+    /// <summary>The speed at which the battles run.</summary>
+    public float m_TimeScale { get; init; } = 1;
+
+    public int BattlesPlayed { get; private set; }
+
+    internal void Record(AutoTestBattle battle)
+    {
+        Log.Error(battle.Line);
+        BattlesPlayed++;
+        BattleEnded?.Invoke(battle);
+    }
+}
