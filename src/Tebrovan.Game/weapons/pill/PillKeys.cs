@@ -55,8 +55,12 @@ public sealed class PillKeys
         bool logs = true
     ) => _features.Add(key, new Command(parameterCount, enable, logs, isOn));
 
+    /// <summary>Declares a feature that is one factor, which is multiplied each time that it is enabled again.</summary>
+    public void CompoundFeature(string key, Field<float?> factor) =>
+        Feature(key, 1, p => factor() = (factor() ?? 1) * p[0], () => factor() is not null);
+
     public void Ultimate(int parameterCount, Action<IReadOnlyList<float>> play, bool logs = true) =>
-        _effects.Add("Ultimate", new Command(parameterCount, play, logs, IsOn: null));
+        _effects.Add(Constants.c_PillUltimateKey, new Command(parameterCount, play, logs, IsOn: null));
 
     internal void ApplyStat(string caller, string key, StatOperation operation, float value)
     {

@@ -1,7 +1,7 @@
 namespace Tebrovan.Weapons;
 
 /// <summary>The ring beside a pill that fills as it cools down.</summary>
-public sealed class Pill_Cooldown : Component
+public sealed class Pill_Cooldown : FollowCamera
 {
     public Image m_FillCircle = null!;
     public Color m_WaitingColor;
