@@ -6,6 +6,8 @@ namespace Tebrovan.Engine.Drawing;
 /// <summary>The sprites of an art folder by name, read from the root elements of its SVG files alone.</summary>
 public sealed class ArtLibrary
 {
+    private const int MaxDetail = 4;
+
     /// <summary>Art never changes while the process runs, so restarts share it, and with it any baked atlas.</summary>
     private static readonly Dictionary<string, ArtLibrary> s_opened = [];
 
@@ -54,6 +56,9 @@ public sealed class ArtLibrary
         if (tints.Exists(tint => tint.Length != 2))
             throw new FormatException("data-tints needs entries like gold:#FFC93C");
 
+        if (!int.TryParse(svg.GetAttribute("data-detail") ?? "1", out var detail) || detail is < 1 or > MaxDetail)
+            throw new FormatException($"data-detail needs a whole number from 1 to {MaxDetail}");
+
         foreach (var tint in tints)
             Add($"{name}@{tint[0]}", tint[1]);
         if (tints.Count > 0)
@@ -70,6 +75,7 @@ public sealed class ArtLibrary
                     Name = fullName,
                     Size = new Vector2(box[2], box[3]),
                     Slice = new Insets(slice[0], slice[1], slice[2], slice[3]),
+                    Detail = detail,
                     Index = _sprites.Count,
                     Path = file,
                     Tint = tint,

@@ -87,8 +87,11 @@ public sealed class Atlas : IDisposable
 
     private static int RoundUpToGutter(int pixels) => (pixels + Gutter - 1) / Gutter * Gutter;
 
-    private SKSizeI PixelSize(Sprite sprite) =>
-        new(Math.Max(1, Scalar.Ceiling(sprite.Size.X * Scale)), Math.Max(1, Scalar.Ceiling(sprite.Size.Y * Scale)));
+    private SKSizeI PixelSize(Sprite sprite)
+    {
+        var pixels = sprite.Size * sprite.Detail * Scale;
+        return new SKSizeI(Math.Max(1, Scalar.Ceiling(pixels.X)), Math.Max(1, Scalar.Ceiling(pixels.Y)));
+    }
 
     /// <summary>Packs the sprites onto shelves, the shortest first, which gathers a battle's small ones on one page.</summary>
     private void Bake(List<Sprite> sprites)
@@ -97,7 +100,7 @@ public sealed class Atlas : IDisposable
         List<(Sprite Sprite, int Page, SKRectI Area)> places = [];
         List<int> pageHeights = [0];
         var (x, y) = (Gutter, Gutter);
-        foreach (var sprite in sprites.OrderBy(sprite => sprite.Size.Y))
+        foreach (var sprite in sprites.OrderBy(sprite => PixelSize(sprite).Height))
         {
             var size = PixelSize(sprite);
             if (x + size.Width + Gutter > side)

@@ -13,6 +13,9 @@ public sealed class Sprite
     /// <summary>The borders that keep their size when the sprite is stretched.</summary>
     public Insets Slice { get; init; }
 
+    /// <summary>How many times finer than its size it is baked, for a drawing that is also shown enlarged.</summary>
+    internal int Detail { get; init; } = 1;
+
     internal int Index { get; init; }
 
     internal string Path { get; init; } = "";

@@ -21,6 +21,7 @@ public static class GameScene
             Place<UIBinding>(),
             // The battle.
             Place<ProgressionView>(),
+            Place<SpeedView>(),
             Place<BossView>(),
             Place<CardChoiceView>(),
             Place<RestoreLifePopup>(),
@@ -62,7 +63,6 @@ public static class GameScene
             Place<ProfilePopup>(),
             Place<DailyRewardPopup>(),
             Place<TimedBonusPopup>(),
-            Place<SpeedView>(),
             // Shared by all.
             Place<CurrencyView>(),
             Place<BonusFeedbacksView>(),

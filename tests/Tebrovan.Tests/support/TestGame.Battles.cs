@@ -78,6 +78,11 @@ public sealed partial class TestGame
         Tap("Continue");
         if (EndCurrencyRVPopup.Instance.IsVisible())
             Tap("Continue", EndCurrencyRVPopup.Instance.Node);
+        if (LeagueRankScrollingPopup.Instance.IsVisible())
+        {
+            RunUntil(() => FindButton("Continue", LeagueRankScrollingPopup.Instance.Node) is not null);
+            Tap("Continue", LeagueRankScrollingPopup.Instance.Node);
+        }
         RunUntil(() => !battle.Exists());
         Settle();
     }

@@ -5,16 +5,18 @@ public sealed partial class AutoTest
 {
     private static IEnumerator<Wait> Leave(bool won)
     {
-        Log.Info("[AutoTest] Play end");
         if (won)
             SuccessView.Instance.OnContinueButton();
         else
             FailureView.Instance.OnContinueButton();
+        Log.Info("[AutoTest] Play end");
 
-        // The league's ranking, which may follow, loads the scene by itself.
+        // The reload that ends this routine may wait behind the currency offer and then the league's ranking.
         yield return Beat;
         if (EndCurrencyRVPopup.Instance.IsVisible())
             EndCurrencyRVPopup.Instance.OnContinueButton();
+        yield return Beat;
+        LeagueRankScrollingPopup.Instance.OnContinueButton();
     }
 
     private IEnumerator<Wait> Play()

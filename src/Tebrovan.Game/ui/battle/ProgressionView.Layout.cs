@@ -38,7 +38,7 @@ public sealed partial class ProgressionView
                 .At(Anchor.BottomLeft, 24, 470)
                 .With(
                     Kit.Icon("icons/card", 110).Rotated(8).Pulsing(1.1f),
-                    m_BonusChoiceButton.m_Button.Sized(340, 132)
+                    m_BonusChoiceButton.m_Button.Sized(310, 128)
                 )
                 .Inactive(),
             m_ReturnContainer = ReturnQuestion().Inactive()

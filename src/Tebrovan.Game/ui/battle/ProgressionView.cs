@@ -96,7 +96,7 @@ public sealed partial class ProgressionView : View<ProgressionView>
         m_BonusChoiceButton.onRewardGranted += OnBonusChoiceTaken;
     }
 
-    protected override void BeforeDraw()
+    protected override void Update()
     {
         var goal = m_XPFillBar.FillAmount;
         m_XPTrailBar.FillAmount = MathF.Min(

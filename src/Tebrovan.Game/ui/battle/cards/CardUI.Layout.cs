@@ -13,7 +13,7 @@ public sealed partial class CardUI
                     .With(
                         new Image("ui/glow") { Stretches = true }
                             .Filling(-190)
-                            .Tinted(Palette.Gold)
+                            .Tinted(Palette.Gold.Faded(0.6f))
                             .Pulsing(1.1f),
                         m_GlowUltimateImage = Kit.Highlight(Palette.Gold)
                     ),

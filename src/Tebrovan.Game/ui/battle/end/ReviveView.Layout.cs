@@ -18,10 +18,11 @@ public sealed partial class ReviveView
                     .Sized(480)
                     .With(
                         Kit.Glow(Palette.Alert.Faded(0.5f), 760),
-                        Kit.Icon("ui/disc", 460).Tinted(Palette.Ink),
-                        Kit.Icon("ui/ring", 436).Tinted(Palette.Gold),
-                        m_FillImage = new Image("ui/ring") { FillMode = FillMode.Radial }
-                            .Sized(438)
+                        Kit.Icon("ui/dial", 464).Tinted(Palette.Ink),
+                        Kit.Icon("ui/dial", 408).Tinted(Palette.Ink),
+                        Kit.Icon("ui/dial", 440).Tinted(Palette.Gold),
+                        m_FillImage = new Image("ui/dial") { FillMode = FillMode.Radial }
+                            .Sized(440)
                             .Tinted(Palette.Night),
                         Kit.Icon("icons/heart", 250).At(Anchor.Center, 0, -8),
                         m_TimerText = Kit.Display()

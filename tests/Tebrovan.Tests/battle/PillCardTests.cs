@@ -1,0 +1,125 @@
+using static Tebrovan.Foundation.Constants;
+using static Tebrovan.Tests.Skirmish;
+
+namespace Tebrovan.Tests;
+
+public class PillCardTests
+{
+    private static List<PlayerSpot> Spots => Flow.GetPlayerSpots().m_Spots;
+
+    [Fact]
+    public void NoMoreNewPillsAreOfferedThanSpotsAreFree()
+    {
+        using var game = Game(
+                0,
+                PillCard("A", "_Add", c_PillLaserKey),
+                PillCard("B", "_Add", c_PillGlobuleLauncherKey),
+                PillCard("Locked", "_Add", c_PillShockwaveKey)
+            )
+            .Start();
+        while (Flow.GetPlayerSpots().GetFreeSpotCount() > 1)
+            Add(c_PillChainLightningKey);
+
+        game.StartBattle();
+        Assert.NotEqual("Locked", Assert.Single(Offered).m_Key);
+        game.PickCard();
+        Flow.EarnXP(10);
+
+        Assert.All(Spots, spot => Assert.True(spot.IsBusy()));
+        Assert.False(CardChoiceView.Instance.IsVisible());
+    }
+
+    [Fact]
+    public void AChoiceIsNeverAllOfOnePillWhileAnotherCardIsEligible()
+    {
+        using var game = Game(0, [Card("Other"), .. "ABCDEFGH".Select(key => PillCard($"{key}", "", c_PillLaserKey))])
+            .Start();
+        game.StartBattle();
+
+        for (var i = 0; i < 20; i++)
+        {
+            Assert.Contains(Offered, card => card.m_Key == "Other");
+            Cards.OnRerollChoices();
+        }
+    }
+
+    [Fact]
+    public void ACardModifierChangesTheOfferAndNotTheRecord()
+    {
+        const string Entries = """
+            "m_Modifiers": [
+              { "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 1.5 },
+              { "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 0.5 },
+              { "m_StatKey": "Damage", "m_ModifierType": "OVERRIDE", "m_Value": 7 },
+            ]
+            """;
+        using var game = Game(0, PillCard("Up", "_ModifyStats", c_PillLaserKey, Entries)).Start();
+        var pill = Add(c_PillLaserKey);
+        var damage = pill.GetDamage();
+        Cards.RegisterCardModifier(c_PillLaserKey, "Damage", 0.5f, ModifierType.OFFSET, onlyOnStatUp: true);
+        Cards.RegisterCardModifier(c_PillFireZoneKey, "Damage", 9, ModifierType.MULTIPLIER, onlyOnStatUp: false);
+
+        game.StartBattle();
+        Cards.OnRerollChoices();
+        Assert.Equal(
+            [2, 0.5f, 7.5f],
+            ((CardData_Pill_ModifyStats)Offered[0]).m_Modifiers.Select(entry => entry.m_Value)
+        );
+        game.PickCard();
+
+        Assert.Equal(damage, pill.GetDamage(), 0.001f);
+    }
+
+    [Fact]
+    public void ANewPillHasItsLevelSkillsAccessoriesAndBonus()
+    {
+        using var game = Game().Saved("AccessoryUnlock", 1);
+        game.Content["data/TestGear.json"] = """
+            {
+              "$type": "AccessoryData", "m_PillKey": "1_LaserPill", "m_BaseShardGoal": 99, "m_MaxShardGoal": 99,
+              "m_Stat": { "m_Key": "Damage", "m_StatType": "MULTIPLIER", "m_BaseValue": 2 },
+              "m_Unlocks": [
+                { "$type": "PillUnlockData_ModifyStats", "m_LevelIndex": 1, "m_Modifiers": [{ "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 3 }] },
+                { "$type": "PillUnlockData_ModifyStats", "m_LevelIndex": 2, "m_Modifiers": [{ "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 100 }] },
+              ],
+              "$each": { "Owned": { "m_Key": "Owned" }, "Missing": { "m_Key": "Missing", "m_Type": "SHIELD" } },
+            }
+            """;
+        game.Content["scene/AccessoryManager.json"] = """{ "m_CoreBalancingFolders": ["TestGear"] }""";
+        game.Start();
+        var plain = Add(c_PillLaserKey).GetDamage();
+
+        Save.SetShardableLevel("Owned", 1);
+        var attack = SkillManager.Instance.GetSkill(c_SkillAttackKey);
+        attack.SetStep(2);
+        Flow.SetBonusDamageMultiplier(5);
+
+        Assert.Equal(plain * attack.GetValue() * 2 * 3 * 5, Add(c_PillLaserKey).GetDamage(), 0.01f);
+    }
+
+    [Fact]
+    public void PillsAreDraggedBetweenSpotsAlsoDuringAChoice()
+    {
+        using var game = Game().Start();
+        var (laser, globule) = (Add(c_PillLaserKey), Add(c_PillGlobuleLauncherKey));
+        game.StartBattle();
+
+        game.Drag(At(0), At(1));
+        game.Drag(At(1), At(3));
+        game.Drag(At(0), new Vector2(540, 1800));
+        game.Drag(At(2), At(0));
+
+        Assert.Equal([globule, null, null, laser, null], Spots.Select(spot => spot.GetPill()));
+        Assert.Equal(Spots[3].Position, laser.Position);
+        Assert.Empty(Stage.FindAll<Pill_Shadow>());
+
+        static Vector2 At(int spot) => Camera.Main!.WorldToScreen(Spots[spot].Position);
+    }
+
+    private static Pill Add(string key)
+    {
+        var spot = Flow.GetPlayerSpots().GetFirstFreeSpot();
+        Flow.AddPill(PillManager.Instance.GetPillData(key)!);
+        return Spots[spot].GetPill()!;
+    }
+}
