@@ -54,7 +54,7 @@ public static class GameScene
             Place<IAPPacksPopup>(),
             Place<BattlePassOffersPopup>(),
             // Quests and the battle pass.
-
+            Place<BattlePassPopup>(),
             // Leagues, the profile, rewards and bonuses.
             Place<LeaguePopup>(),
             Place<LeagueInfoPopup>(),

@@ -1,48 +1,96 @@
+using RemoteClasses;
+
 namespace Tebrovan.Progression;
 
 /// <summary>Runs the shop: its unlock, the daily offers, the paid offers and the features that they switch on.</summary>
 public sealed partial class ShopManager : SingletonMB<ShopManager>
 {
-    public enum TimedOfferType
-    {
-        PILL_LEVEL,
-        EQUIPMENT_KEYS,
-    }
+    private const string SCOffersFolder = "Shop/IAPSCOffers";
+    private const string HCOffersFolder = "Shop/IAPHCOffers";
 
-    public event Action? onIAPInitialized;
+    public int m_UnlockBattleIndex;
 
-    public event Action<string>? onIAPBought;
+    private PanelUI_Shop m_Panel = null!;
+    private bool m_JustUnlocked;
+    private bool m_Initialized;
 
-    public event Action<string>? onIAPFeatureUnlocked;
+    private delegate void RewardLineSetter(int index, string title, string amount, Sprite? icon);
 
     public bool m_Unlocked { get; private set; }
 
-    /// <summary>The paid-offer set-up has run, also where it built nothing because paid offers are hidden.</summary>
-    public bool m_IAPInitialized { get; private set; }
+    private static SaveManager Save => SaveManager.Instance;
 
-    public bool IsIAPInitialized() => m_IAPInitialized;
+    private static PreparationView Menu => PreparationView.Instance;
 
-    /// <summary>Whether the publisher wants paid offers shown at all.</summary>
-    public bool IsIapDisplay() => false;
-
-    public void InitIAPs()
+    protected override void Wake()
     {
-        m_IAPInitialized = true;
-        if (IsIapDisplay())
-            onIAPInitialized?.Invoke();
+        NewPillIAP.Init();
+        PillAndEquipmentIAPS.Init();
+        RVTickets.Init();
+
+        m_Panel = Menu.m_ShopPanel;
+        m_IsRVAvailable = AdManager.Instance.IsRVAvailable();
+        m_HasFreeRVFeature = Save.IsIAPFeatureUnlocked(Constants.c_FreeRVFeature);
+        m_Unlocked = Save.IsShopUnlocked();
+        if (!m_Unlocked && Save.GetBattle() >= m_UnlockBattleIndex)
+            Unlock();
+
+        AdManager.Instance.onRVAvailable += OnRVAvailable;
+        AdManager.Instance.onRVAsked += OnRVAsked;
+        CurrencyManager.Instance.onCurrencyChanged += OnCurrencyChanged;
+        Menu.onPanelChanged += OnPanelChanged;
+        TimedOfferPackPopup.onHide += OnTimedOfferPopupClosed;
     }
 
-    public void OnIAPButton(string _OfferKey) => onIAPBought?.Invoke(_OfferKey);
+    protected override void Start()
+    {
+        if (m_Unlocked)
+            Menu.UnlockShopButton();
+        else
+            Menu.LockShopButton(LocaManager.Format("General_BattleNumber", ("Number", m_UnlockBattleIndex + 1)));
 
-    public void UnlockIAPFeature(string _FeatureKey) => onIAPFeatureUnlocked?.Invoke(_FeatureKey);
+        Init();
+        InitIAPs();
+    }
 
-    public void RefreshBattlePassIAPs() { }
+    protected override void Update()
+    {
+        if (m_IAPInitialized)
+            RefreshTimedOffers();
+    }
 
-    public void RegisterTimedOffer(TimedOfferType _Type, string _OfferKey, float _Duration) { }
+    protected override void OnDestroySpecific()
+    {
+        AdManager.Instance.onRVAvailable -= OnRVAvailable;
+        AdManager.Instance.onRVAsked -= OnRVAsked;
+        CurrencyManager.Instance.onCurrencyChanged -= OnCurrencyChanged;
+        Menu.onPanelChanged -= OnPanelChanged;
+        TimedOfferPackPopup.onHide -= OnTimedOfferPopupClosed;
+    }
 
-    public void OnTimedOfferButton(TimedOfferType _Type) { }
+    private static List<T> LoadOffers<T>(string folder)
+        where T : ShopOfferData => [.. Assets.LoadAll<T>(folder).OrderBy(offer => offer.m_Order)];
 
-    public void ShowIAPPacksPopup(PanelUI_Shop.SmallIAPType _Type) { }
+    private static void ShowRewards(List<ShopOfferData.RewardVisual> visuals, RewardLineSetter setLine)
+    {
+        foreach (var (index, visual) in visuals.Index())
+            setLine(index, visual.GetRewardTitle(), visual.m_RewardAmount, visual.m_RewardIcon);
+    }
 
-    protected override void Start() => InitIAPs();
+    private void Unlock()
+    {
+        m_Unlocked = m_JustUnlocked = true;
+
+        // The daily recommendation waits its whole delay from here.
+        NoteShowing(Constants.c_DailyRecoPopupName);
+        Save.UnlockShop();
+        Save.ForceSave();
+    }
+
+    private void Init()
+    {
+        m_Initialized = true;
+        InitDailyOffers();
+        HidePaidOffers();
+    }
 }

@@ -1,9 +1,13 @@
 namespace Tebrovan.Ui;
 
-/// <summary>The menu's shop panel: the offers' rows in their sections, each addressed by its offer's key.</summary>
+/// <summary>The menu's shop panel. It decides nothing: the shop makes and fills its rows, each by its offer's key.</summary>
 public sealed partial class PanelUI_Shop : PanelUI
 {
-    public PanelUI_Shop() => new Element(nameof(PanelUI_Shop)).Filling().Attach(this);
+    private readonly Label m_SCText;
+    private readonly Label m_HCText;
+    private readonly ScrollView m_ScrollRect;
+    private bool m_NeedAutoScroll;
+    private Element? m_ScrollTr;
 
     public enum SmallIAPType
     {
@@ -22,5 +26,53 @@ public sealed partial class PanelUI_Shop : PanelUI
         IAP_SC,
     }
 
-    public void SetScrollPos(ScrollElement element) { }
+    /// <summary>Holds the list at a section until the player next touches the screen or turns the wheel.</summary>
+    public void SetScrollPos(ScrollElement element)
+    {
+        m_NeedAutoScroll = true;
+        m_ScrollTr = element switch
+        {
+            ScrollElement.EQUIPMENT => m_EquipmentTitleTr,
+            ScrollElement.DAILY_OFFERS => m_DailyOfferTitleTr,
+            ScrollElement.IAP_HC => m_IAPHCTitleTr,
+            ScrollElement.IAP_SC => m_IAPSCTitleTr,
+            _ => m_BundleIAPOfferUIs.GetValueOrDefault(Constants.c_PermaBoostPackIAPName)?.Element ?? m_ScrollTr,
+        };
+    }
+
+    /// <summary>The panel has counters of its own, so the top bar makes way for it.</summary>
+    protected override void OnEnabled() => CurrencyView.Instance.SetVisible(false);
+
+    protected override void OnDisabled() => CurrencyView.Instance.SetVisible(true);
+
+    protected override void Start()
+    {
+        OnCurrencyChanged(GameCurrencyType.SC);
+        OnCurrencyChanged(GameCurrencyType.HC);
+        CurrencyManager.Instance.onCurrencyChanged += OnCurrencyChanged;
+    }
+
+    protected override void Update()
+    {
+        if (!m_NeedAutoScroll)
+            return;
+
+        if (m_ScrollTr is { IsActive: true } target)
+            m_ScrollRect.Scroll = m_ScrollRect.Content.ScreenBounds.Max.Y - target.ScreenPosition.Y - target.Extent.Y;
+        if (Pointer.WentDown || Pointer.Wheel != 0)
+            m_NeedAutoScroll = false;
+    }
+
+    protected override void OnDestroyed() => CurrencyManager.InstanceOrNull?.onCurrencyChanged -= OnCurrencyChanged;
+
+    private void OnCurrencyChanged(GameCurrencyType type)
+    {
+        var counter = type switch
+        {
+            GameCurrencyType.SC => m_SCText,
+            GameCurrencyType.HC => m_HCText,
+            _ => null,
+        };
+        counter?.Text = CurrencyStr.Format(CurrencyManager.Instance.GetCurrency(type));
+    }
 }

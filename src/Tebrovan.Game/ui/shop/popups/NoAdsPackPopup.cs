@@ -1,4 +1,4 @@
 namespace Tebrovan.Ui;
 
 /// <summary>Offers the end of full-screen advertisements.</summary>
-public sealed class NoAdsPackPopup() : OfferPopup<NoAdsPackPopup>("NoAds");
+public sealed class NoAdsPackPopup() : OfferPopup<NoAdsPackPopup>(Constants.c_NoAdsIAPName, "Shop_NoAds_Pitch");

@@ -1,4 +1,5 @@
 namespace Tebrovan.Ui;
 
 /// <summary>Offers the plasma bolter.</summary>
-public sealed class PlasmaPillPopup() : OfferPopup<PlasmaPillPopup>("PlasmaPill");
+public sealed class PlasmaPillPopup()
+    : OfferPopup<PlasmaPillPopup>(Constants.c_PlasmaPillIAPName, "Shop_PlasmaPill_Pitch");

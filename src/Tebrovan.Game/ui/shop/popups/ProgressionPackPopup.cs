@@ -1,4 +1,4 @@
 namespace Tebrovan.Ui;
 
 /// <summary>Offers the pack of a battle that has just been reached.</summary>
-public sealed class ProgressionPackPopup() : OfferPopup<ProgressionPackPopup>("");
+public sealed class ProgressionPackPopup() : OfferPopup<ProgressionPackPopup>("", "Shop_ProgressionPack_Pitch");

@@ -1,0 +1,12 @@
+namespace Tebrovan.Ui;
+
+/// <summary>What the shop's popups share: a close button that does nothing else.</summary>
+public abstract class ShopPopup<T> : View<T>
+    where T : ShopPopup<T>
+{
+    public void OnCloseButton()
+    {
+        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
+        Hide();
+    }
+}
