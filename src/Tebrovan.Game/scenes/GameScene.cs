@@ -43,6 +43,7 @@ public static class GameScene
             Place<EquipmentCombinePopup>(),
             Place<EquipmentRewardPopup>(),
             Place<EquipmentTutoPopup>(),
+            Place<SpecialBattlePopup>(),
             // The shop.
             Place<StarterPackPopup>(),
             Place<PermaBoostPopup>(),

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tebrovan.Engine.Drawing;
 
-/// <summary>The markup of labels: &lt;br&gt;, and &lt;color=#RRGGBB&gt; up to &lt;/color&gt;. Anything else shows as it is written.</summary>
+/// <summary>The markup of labels: &lt;br&gt;, and &lt;color=#RRGGBB&gt; or &lt;color=red&gt; up to &lt;/color&gt;. Anything else shows as it is written.</summary>
 public static class RichText
 {
     private const string ColorTag = "color=";
@@ -24,7 +24,7 @@ public static class RichText
             {
                 colors.Items.RemoveAt(colors.Items.Count - 1);
             }
-            else if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..], out var color))
+            else if (tag.StartsWith(ColorTag) && TryParseColor(tag[ColorTag.Length..], out var color))
             {
                 colors.Items.Add(color);
             }
@@ -37,6 +37,9 @@ public static class RichText
             text = text[(tag.IsEmpty ? length : tag.Length + 2)..];
         }
     }
+
+    private static bool TryParseColor(ReadOnlySpan<char> text, out Color color) =>
+        Color.TryParse(text is "red" ? "#FF3B4E" : text, out color);
 }
 
 /// <summary>One character of a text, with its colour where markup gives it one.</summary>

@@ -14,7 +14,7 @@ public sealed partial class PanelUI_Skill
             AddSection(list, "Skill_Rarity_Legendary"),
         ];
 
-        var unlock = Kit.Button("New skill", Tone.Gold, OnUnlockButton).Sized(440, 180);
+        var unlock = Kit.Button("New skill", Tone.Gold, OnUnlockButton).Sized(0, 180).Flexible();
         unlock.Content.Filling(new Insets(24, 72, 24, 28));
         unlock.SetIcon(Assets.Sprite("currency/soft"));
         unlock.With(
@@ -23,18 +23,12 @@ public sealed partial class PanelUI_Skill
         );
         (m_UnlockButton, m_UnlockImage, m_UnlockText) = (unlock, unlock.Icon, unlock.Label);
 
-        var balances = new Column(14)
-            .At(Anchor.Left, 36)
-            .With(
-                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText = Kit.Body(), 250),
-                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText = Kit.Body(), 250)
-            );
-        var offers = new Row(10)
-            .At(Anchor.Right, -24)
-            .With(
-                m_FreeUnlockPackContainer = OfferButton("Skill tickets", "currency/skill_choice", OnSkillTicketsButton),
-                m_SkillPackContainer = OfferButton("Skill pack", "shop/skill_pack", OnSkillPackButton)
-            );
+        var balances = new Column(14).With(
+            Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText = Kit.Body(), 250),
+            Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText = Kit.Body(), 250)
+        );
+        m_FreeUnlockPackContainer = OfferButton("Skill tickets", "currency/skill_choice", OnSkillTicketsButton);
+        m_SkillPackContainer = OfferButton("Skill pack", "shop/skill_pack", OnSkillPackButton);
 
         Present(
             Kit.Title()
@@ -43,10 +37,10 @@ public sealed partial class PanelUI_Skill
                 .Sized(420, 100)
                 .Aligned(Anchor.Right),
             Kit.Scroller(list).Filling(new Insets(0, 210, 0, 250)),
-            new Element()
+            new Row(20) { Padding = new Insets(32, 16, 28, 24) }
                 .At(Anchor.Bottom, 0, 40)
                 .Across(230, 10)
-                .With(Kit.Panel(), balances, unlock.At(Anchor.Center, 0, 4), offers)
+                .With(Kit.Panel(), balances, unlock, m_FreeUnlockPackContainer, m_SkillPackContainer)
         );
     }
 

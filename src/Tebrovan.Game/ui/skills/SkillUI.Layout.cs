@@ -10,8 +10,8 @@ public sealed partial class SkillUI
         m_LockContainer = new Element()
             .Filling()
             .With(
-                Kit.Tile(Palette.Night.WithAlpha(0.78f)),
-                m_SilhouetteImage = Kit.Icon(150).At(Anchor.Center, 0, 36).Tinted(Palette.Ink.WithAlpha(0.6f)),
+                Kit.Tile(Palette.Night.WithAlpha(0.66f)),
+                m_SilhouetteImage = Kit.Icon(150).At(Anchor.Center, 0, 36).Tinted(Palette.Raised.WithAlpha(0.85f)),
                 Kit.Icon("icons/lock", 72).At(Anchor.Bottom, 0, 36)
             );
         m_UnlockContainer = new Element()
@@ -20,14 +20,14 @@ public sealed partial class SkillUI
                 new Element()
                     .At(Anchor.Top, 0, -88)
                     .Across(136, 14)
-                    .With(Kit.Patch(Palette.Night.WithAlpha(0.6f)), m_IconImage = Kit.Icon(128)),
+                    .With(Kit.Patch(Palette.Night.WithAlpha(0.6f)), m_IconImage = Kit.Icon(128).At(Anchor.Center, 18)),
                 m_TitleText = Kit.Caption().At(Anchor.Top, 0, -10).Across(78, 10)
             );
         m_DescBackground = new Element()
             .At(Anchor.Bottom, 0, 26)
             .Across(52, 14)
             .With(Kit.Patch(Palette.Paper), m_DescText = Kit.Body().OnPaper().Filling(new Insets(6, 0)));
-        m_LevelContainer = Kit.Tag(m_LevelText = Kit.Caption(), Tone.Go).At(Anchor.TopRight, 8, -164);
+        m_LevelContainer = Kit.Tag(m_LevelText = Kit.Caption(), Tone.Go).At(Anchor.TopLeft, 4, -84);
         m_MainContainer = new Element()
             .Filling()
             .With(

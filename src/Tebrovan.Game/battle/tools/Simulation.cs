@@ -1,0 +1,13 @@
+namespace Tebrovan.Battle;
+
+/// <summary>One run of the <see cref="GameSimulator"/>, which a host asks for and then waits on.</summary>
+/// <example><code>options with { Tool = () => new GameSimulator(simulation) }</code></example>
+public sealed class Simulation(int battles)
+{
+    public int Battles => battles;
+
+    /// <summary>The menu has opened on the result, and the save file holds it.</summary>
+    public bool IsDone { get; internal set; }
+
+    internal bool HasBegun { get; set; }
+}
