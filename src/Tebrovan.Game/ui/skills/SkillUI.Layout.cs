@@ -41,6 +41,6 @@ public sealed partial class SkillUI
             .With(Kit.Glow(Palette.Paper.Faded(0.6f), 460), Kit.Icon("icons/question", 130))
             .Inactive();
         m_RevealTr = new Element().Filling().With(m_MainContainer, m_RevealGlow);
-        m_Button = new Button("Skill", OnButtonTap).Sized(c_Width, c_Height).With(m_RevealTr).Carrying(this);
+        m_Button = new Button(nameof(SkillUI), OnButtonTap).Sized(c_Width, c_Height).With(m_RevealTr).Carrying(this);
     }
 }
