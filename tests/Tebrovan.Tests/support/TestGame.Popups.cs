@@ -2,9 +2,10 @@ namespace Tebrovan.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>Closes the popups that greet a save with new unlocks, until the menu is free.</summary>
+    /// <summary>Closes the queued popups, and then taps away any other, until the menu is free.</summary>
     public TestGame ClosePopups()
     {
+        DismissPopups();
         for (var closed = 0; FindButton("Close") is { } button; closed++)
         {
             Assert.True(closed < 30, $"{button} does not close its popup.");

@@ -31,14 +31,14 @@ public sealed partial class PreparationView
                 ),
             SideColumn(Anchor.TopRight, -30)
                 .With(
-                    m_LeagueButton = SideButton("League", "icons/trophy", OnLeagueButton),
                     m_TimedBonusButton.Element.Inactive(),
+                    m_LeagueButton = SideButton("League", "icons/trophy", OnLeagueButton),
                     m_NoAdsButtonContainer = SideButton("NoAds", "icons/no_ads", OnNoAdsButton)
                 ),
             m_SpecialBattleButton = SideButton("SpecialBattles", "icons/special", OnSpecialBattleButton)
                 .At(Anchor.BottomLeft, 40, 190)
                 .With(m_SpecialBattleNotif = Kit.Dot()),
-            m_TimedOfferContainer = new Row(90).At(Anchor.Bottom, 0, 100)
+            m_TimedOfferContainer = new Row(90).At(Anchor.Bottom, 0, 90)
         );
 
         var profile = new Button("Profile", OnProfileButton) { Feedback = 0.5f }

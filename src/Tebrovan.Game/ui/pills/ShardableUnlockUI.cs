@@ -18,7 +18,7 @@ public sealed class ShardableUnlockUI : Component
             .Across(100)
             .With(
                 m_ColorImage = Kit.Plate(m_LockedColor),
-                m_UnlockText = Kit.Caption().Aligned(Anchor.Left).Filling(new Insets(168, 6, 20, 6)),
+                m_UnlockText = Kit.Body().Aligned(Anchor.Left).Filling(new Insets(168, 6, 20, 6)),
                 m_DarkFilter = Kit.Plate(Palette.Night.Faded(0.3f)),
                 _check = Kit.Icon("icons/check", 64).CenteredOn(Anchor.Left, 86),
                 m_LockContainer = new Row(4)

@@ -1,0 +1,170 @@
+using static Tebrovan.Tests.SmallCollection;
+
+namespace Tebrovan.Tests;
+
+public class SummonTests
+{
+    private static int AccessoryShards =>
+        AccessoryManager.Instance.GetRawAccessories().Sum(item => item.GetShardCount());
+
+    [Fact]
+    public void APillSummonDealsItsShardsAmongTheUnlockedPills()
+    {
+        using var game = new TestGame { Save = { ["Battle"] = 3, ["HardCurrency"] = 240 } }.StartCollecting();
+        var summons = new List<(InvocationType, InvocationOffer, int)>();
+        InvocationManager.Instance.onShardsInvoked += (type, offer, amount) => summons.Add((type, offer, amount));
+
+        game.Tap("Pills");
+        game.Tap("BigSummon");
+        game.Run(1);
+        var shards = PillManager.Instance.GetPills().Select(pill => pill.GetShardCount()).ToList();
+        Assert.Equal([true, true, false, false], shards.Select(count => count > 0));
+        Assert.Equal(60, shards.Sum());
+        Assert.Equal(shards[..2].Order(), Tiles().Select(tile => int.Parse(TestGame.Texts(tile).Single())).Order());
+        Assert.All(Tiles(), tile => Assert.Equal(Vector2.One, tile.Scale));
+
+        InvocationManager.Instance.SummonShards(InvocationType.PILL, 1);
+        Assert.Single(Tiles());
+
+        game.ClosePopups().Tap("SmallSummon");
+        Assert.Equal(40, Balance(GameCurrencyType.HC));
+        Assert.Equal(
+            [(InvocationType.PILL, InvocationOffer.BIG, 60), (InvocationType.PILL, InvocationOffer.OTHER, 1)],
+            summons
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestOpensOrIsSkippedAndLeavesWithItsPopup(bool skip)
+    {
+        using var game = AtTheAccessories(parts: 30);
+        game.Tap("SmallSummon");
+        game.Run(0.4f);
+        Assert.Equal((30, 0), (Balance(GameCurrencyType.EQUIPMENT_PART), AccessoryShards));
+
+        if (skip)
+            game.Tap("Skip");
+        game.RunUntil(ShardRewardPopupView.Instance.IsVisible, skip ? 0.1f : 2);
+        Assert.Equal(
+            (10, 4, 0),
+            (Balance(GameCurrencyType.EQUIPMENT_PART), AccessoryShards, Accessory("D1").GetShardCount())
+        );
+        Assert.Equal(!skip, game.Audio.Played.Exists(voice => voice.Clip.Contains("OpenEquipmentChest")));
+
+        game.ClosePopups();
+        Assert.False(EquipmentOpeningChestView.Instance.IsVisible());
+        Assert.Contains(CurrencyManager.Instance.MarkPrice("10/20", false), TestGame.Texts());
+    }
+
+    [Fact]
+    public void AChestWhosePartsWentMeanwhileClosesWithoutSpending()
+    {
+        using var game = AtTheAccessories(parts: 30);
+        game.Tap("SmallSummon");
+        CurrencyManager.Instance.SpendCurrency(GameCurrencyType.EQUIPMENT_PART, 15, default, "");
+        game.Run(3);
+
+        Assert.Equal((15, 0), (Balance(GameCurrencyType.EQUIPMENT_PART), AccessoryShards));
+        Assert.False(EquipmentOpeningChestView.Instance.IsVisible());
+    }
+
+    [Theory]
+    [InlineData("Pills")]
+    [InlineData("Accessories")]
+    public void NothingIsSpentWhileNothingCanTakeShards(string tab)
+    {
+        using var game = new TestGame
+        {
+            Save =
+            {
+                ["AccessoryUnlock"] = 1,
+                ["HardCurrency"] = 500,
+                ["EquipmentPart"] = 500,
+            },
+            Content =
+            {
+                ["data/SmallPills/All.json"] = """{ "$type": "PillData", "m_Key": "A", "m_UnlockValue": 9 }""",
+            },
+        }.StartCollecting();
+
+        game.Tap(tab);
+        game.Tap("SmallSummon");
+        InvocationManager.Instance.SummonShards(InvocationType.PILL, 5);
+        game.Run(3);
+
+        Assert.Equal((500, 500), (Balance(GameCurrencyType.HC), Balance(GameCurrencyType.EQUIPMENT_PART)));
+        Assert.NotNull(TestGame.FindButton("Combat"));
+    }
+
+    [Fact]
+    public void MissingPartsAreOfferedAtTheWholePrice()
+    {
+        using var game = AtTheAccessories(parts: 30);
+        game.Tap("BigSummon");
+        game.Settle();
+        game.Tap("Convert");
+
+        Assert.Equal((130, 0), (Balance(GameCurrencyType.EQUIPMENT_PART), AccessoryShards));
+    }
+
+    [Fact]
+    public void WhatWasSummonedAndUpgradedIsFeltInABattleAfterARestart()
+    {
+        using var game = new TestGame
+        {
+            Save =
+            {
+                ["AccessoryUnlock"] = 1,
+                ["HardCurrency"] = 5000,
+                ["EquipmentPart"] = 5000,
+            },
+            Content =
+            {
+                ["scene/InvocationManager.json"] =
+                    """{ "m_BigPillInvokeAmount": 300, "m_BigAccessoryInvokeAmountRange": 600 }""",
+            },
+        }
+            .Start()
+            .ClosePopups();
+        foreach (var (tab, tile) in ((string, string)[])[("Pills", "Pill"), ("Accessories", "Accessory")])
+        {
+            game.Tap(tab);
+            game.Tap("BigSummon");
+            game.RunUntil(ShardRewardPopupView.Instance.IsVisible);
+            game.ClosePopups().Tap(tile);
+            game.Tap("Upgrade");
+            game.ClosePopups();
+        }
+
+        game.Restart();
+        game.StartBattle();
+        var laser = PillManager.Instance.GetPills()[0];
+        GameManager.Instance.AddPill(laser);
+
+        var expected =
+            laser.m_Stats[0].GetValue(1) * AccessoryManager.Instance.GetPillAccessories(laser)![0].m_Stat.GetValue(1);
+        Assert.Equal(expected, Stage.FindAll<Pill>().Single().GetDamage(), 0.001f);
+    }
+
+    private static List<Element> Tiles() =>
+        TestGame
+            .Shown<Element>(ShardRewardPopupView.Instance.Node)
+            .FindAll(element => element.Get<ShardUI>() is not null);
+
+    private static TestGame AtTheAccessories(int parts)
+    {
+        var game = new TestGame
+        {
+            Save =
+            {
+                ["AccessoryUnlock"] = 1,
+                ["EquipmentPart"] = parts,
+                ["HardCurrency"] = 5000,
+            },
+        }.StartCollecting();
+        game.Tap("Accessories");
+        return game;
+    }
+}
