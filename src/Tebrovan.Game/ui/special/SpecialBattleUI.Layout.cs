@@ -5,6 +5,9 @@ public sealed partial class SpecialBattleUI
     /// <summary>Where the words begin, to the right of the picture.</summary>
     private const float c_TextLeft = 310;
 
+    private const float c_ButtonWidth = 322;
+    private const float c_ButtonHeight = 128;
+
     public SpecialBattleUI()
     {
         m_RVButton = new RVButton("Get key", "SpecialBattles_GetKey")
@@ -14,14 +17,15 @@ public sealed partial class SpecialBattleUI
         };
         m_EnterButtonContainer = Kit.Button("Fight", Tone.Go, OnEnterButton)
             .Captioned("SpecialBattles_Enter")
-            .Compact(300);
+            .Compact()
+            .Sized(c_ButtonWidth, c_ButtonHeight);
         m_EntryContainer = new Element()
             .At(Anchor.BottomRight, -28, 26)
-            .Sized(510, 100)
+            .Sized(520, c_ButtonHeight)
             .With(
-                Kit.Counter(m_CurrencyIcon = Kit.Icon(0), m_CurrencyText = Kit.Body(), 196).At(Anchor.Left, 0, 4),
+                Kit.Counter(m_CurrencyIcon = Kit.Icon(0), m_CurrencyText = Kit.Body(), 186).At(Anchor.Left, 0, 4),
                 m_EnterButtonContainer.At(Anchor.Right),
-                m_RVButton.m_Button.Compact(300).At(Anchor.Right)
+                m_RVButton.m_Button.Compact().Sized(c_ButtonWidth, c_ButtonHeight).At(Anchor.Right)
             );
         m_LockContainer = new Element()
             .Filling()
@@ -31,12 +35,12 @@ public sealed partial class SpecialBattleUI
             );
 
         new Element()
-            .Across(350)
+            .Across(380)
             .With(
                 m_BorderImage = Kit.Plate(Color.White),
                 m_BackImage = Kit.Patch(Color.White).Filling(16),
-                m_IconImage = Kit.Icon(270).At(Anchor.TopLeft, 24, -22).Pulsing(1.03f, 2.4f),
-                Kit.Tag(m_LevelText = Kit.Caption(), Tone.Gold).CenteredOn(Anchor.BottomLeft, 159, 62),
+                m_IconImage = Kit.Icon(270).At(Anchor.TopLeft, 24, -34).Pulsing(1.03f, 2.4f),
+                Kit.Tag(m_LevelText = Kit.Caption(), Tone.Gold).CenteredOn(Anchor.BottomLeft, 159, 76),
                 m_NameText = Kit.Heading().Aligned(Anchor.Left).At(Anchor.TopLeft, c_TextLeft, -26).Sized(380, 72),
                 m_DescText = Kit.Caption().Aligned(Anchor.TopLeft).At(Anchor.TopLeft, c_TextLeft, -100).Sized(380, 118),
                 new Column()
