@@ -9,7 +9,12 @@ internal static class CommandLine
     public static int Run(string[] args)
     {
         var common = new CommonOptions();
-        var root = new RootCommand("Tebrovan: pills hold the line against waves of germs.") { DemoCommand(common) };
+        var root = new RootCommand("Tebrovan: pills hold the line against waves of germs.")
+        {
+            ToolCommands.AutoTest(common),
+            ToolCommands.Simulate(common),
+            DemoCommand(common),
+        };
         common.AddTo(root);
         root.SetAction(result => Play(common.Read(result)));
 

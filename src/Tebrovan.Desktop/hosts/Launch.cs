@@ -31,6 +31,9 @@ internal sealed record Launch
 
     public Func<Component>? Tool { get; init; }
 
+    /// <summary>The key that --prefer gave, which only the content can vouch for.</summary>
+    public string? PreferredPill { get; init; }
+
     private static string DefaultDataFolder =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -40,7 +43,20 @@ internal sealed record Launch
             "Tebrovan"
         );
 
-    public App Start(TimeProvider clock, IAudioOutput? audio = null, Action<string>? copyToClipboard = null) =>
+    public App Start(TimeProvider clock, IAudioOutput? audio = null, Action<string>? copyToClipboard = null)
+    {
+        var app = StartGame(clock, audio, copyToClipboard);
+        var pills = Assets.LoadAll<PillData>("Pills").ConvertAll(pill => pill.m_Key);
+        if (PreferredPill is null || pills.Contains(PreferredPill))
+            return app;
+
+        app.Dispose();
+        throw new StartupException(
+            $"--prefer takes one of {string.Join(", ", pills.Order())}, not \"{PreferredPill}\"."
+        );
+    }
+
+    private App StartGame(TimeProvider clock, IAudioOutput? audio, Action<string>? copyToClipboard) =>
         TebrovanGame.Start(
             new GameOptions
             {

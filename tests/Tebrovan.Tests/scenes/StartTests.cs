@@ -11,5 +11,7 @@ public class StartTests
         game.Restart();
 
         Assert.Equal(GamePhase.PREPARATION, FSMManager.Instance.CurrentPhase);
+        Assert.DoesNotContain("Undefined", TestGame.Texts());
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("a text has no name, or one that is taken"));
     }
 }

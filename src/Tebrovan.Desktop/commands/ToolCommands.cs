@@ -1,0 +1,85 @@
+using System.CommandLine;
+
+namespace Tebrovan.Desktop;
+
+/// <summary>The commands that run the game's developer tools.</summary>
+internal static class ToolCommands
+{
+    public static Command AutoTest(CommonOptions common)
+    {
+        var battles = Battles("Stop after so many battles.");
+        var prefer = new Option<string>("--prefer")
+        {
+            Description = "Pick this pill's cards when they are offered.",
+            HelpName = "PILL_KEY",
+        };
+        var speed = new Option<float>("--speed")
+        {
+            Description = "The speed of the battles.",
+            HelpName = "X",
+            CustomParser = Parsers.Speed,
+            DefaultValueFactory = _ => 1,
+        };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window, as fast as possible." };
+        var command = new Command("autotest", "Let the game play itself, and print a line for each battle.")
+        {
+            battles,
+            prefer,
+            speed,
+            headless,
+        };
+        command.SetAction(result =>
+        {
+            var run = new AutoTestRun
+            {
+                m_PreferredPillKey = result.GetValue(prefer) ?? "",
+                m_TimeScale = result.GetValue(speed),
+            };
+            run.BattleEnded += battle => Console.WriteLine(battle.Line);
+
+            var launch = common.Read(result) with
+            {
+                Tool = () => new AutoTest(run),
+                PreferredPill = result.GetValue(prefer),
+            };
+            launch.Log.IsShownElsewhere = line => line.StartsWith("[AutoTest] Battle ", StringComparison.Ordinal);
+            var limit = result.GetValue(battles) ?? int.MaxValue;
+            return Run(
+                result.GetValue(headless) ? HeadlessHost.Run : WindowHost.Run,
+                launch,
+                () => run.BattlesPlayed >= limit
+            );
+        });
+        return command;
+    }
+
+    public static Command Simulate(CommonOptions common)
+    {
+        var battles = Battles("The battles to count as won.");
+        battles.Required = true;
+        var command = new Command("simulate", "Fast-forward the save, without a window.") { battles };
+        command.SetAction(result =>
+        {
+            var simulation = new Simulation(result.GetValue(battles)!.Value);
+            var launch = common.Read(result) with { Tool = () => new GameSimulator(simulation) };
+
+            // A simulation that has thrown will never be done.
+            return Run(HeadlessHost.Run, launch, () => simulation.IsDone || launch.Log.ExceptionCount > 0);
+        });
+        return command;
+    }
+
+    private static Option<int?> Battles(string description) =>
+        new("--battles")
+        {
+            Description = description,
+            HelpName = "N",
+            CustomParser = Parsers.Count,
+        };
+
+    private static int Run(Action<Launch, Func<bool>> host, Launch launch, Func<bool> isDone)
+    {
+        host(launch, isDone);
+        return launch.Log.ExceptionCount > 0 ? ExitCode.ExceptionLogged : ExitCode.Success;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tebrovan.Tests;
+
+public sealed class ToolCommandTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameBattles()
+    {
+        var first = AutoTest("a", "--battles", "3", "--seed", "1");
+
+        Assert.Equal((0, 3), (first.ExitCode, first.Output.Length));
+        Assert.Empty(first.Errors);
+        Assert.StartsWith("[AutoTest] Battle 0 : ", first.Output[0]);
+        Assert.Equal(first.Output, AutoTest("b", "--battles", "3", "--seed", "1").Output);
+        Assert.NotEqual(first.Output[0], AutoTest("c", "--battles", "1", "--seed", "2").Output[0]);
+    }
+
+    [Fact]
+    public void ASimulatedSaveOpensAtTheNextBattle()
+    {
+        using var game = new TestGame();
+        Assert.Equal(0, Executable.Run("simulate", "--battles", "20", "--data-dir", game.DataFolder).ExitCode);
+
+        game.Start();
+        Assert.Contains("Battle 21", TestGame.Texts(PreparationView.Instance.Node));
+    }
+
+    [Theory]
+    [InlineData("--prefer", "Aspirin")]
+    [InlineData("--switch", "BattlePassSystem.enabled=true")]
+    [InlineData("--switch", "BattlePassSystem.enableSystem=maybe")]
+    [InlineData("--speed", "0")]
+    public void AValueThatTheGameDoesNotKnowIsRefused(string option, string value)
+    {
+        BadStartTests.AssertRefused(AutoTest("data", "--battles", "1", option, value), value.Split('=')[0]);
+        Assert.False(File.Exists(_folder["data/gamedata.json"]));
+    }
+
+    [Fact]
+    public void AFolderThatIsInUseOrCannotBeWrittenIsRefused()
+    {
+        using var game = new TestGame().Start();
+        _folder.Write("file", "");
+
+        BadStartTests.AssertRefused(AutoTest(game.DataFolder), "in use");
+        BadStartTests.AssertRefused(AutoTest("file/data"), "cannot be written");
+    }
+
+    [Fact]
+    public void ARecordThatDoesNotLoadIsNamedWithItsField()
+    {
+        _folder.Write("content/data/Broken.json", """{ "$type": "Font", "Files": [], "Colour": 1 }""");
+
+        BadStartTests.AssertRefused(AutoTest("data", "--content-dir", _folder["content"]), "Broken.json: Colour");
+        Assert.False(Directory.Exists(_folder["data"]));
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private Executable.Outcome AutoTest(string dataFolder, params string[] arguments) =>
+        Executable.Run(["autotest", "--headless", "--data-dir", _folder[dataFolder], .. arguments]);
+}
