@@ -35,14 +35,14 @@ public sealed class CombatDamager_DeterministicBullet : CombatDamager
 
         for (var progress = 0f; progress < 1; )
         {
-            if (target.ExistsAndLives())
+            if (target.IsStanding())
                 aim = target.m_Target.GetTarget(start) + offset;
             progress += Scalar.Progress(Time.Delta, duration);
             MoveTo(Vector3.Lerp(start, aim, Scalar.Clamp01(progress)));
             yield return Wait.Frame;
         }
 
-        if (target.ExistsAndLives())
+        if (target.IsStanding())
             MakeDamage(null, target, aim, damage);
         Stop();
     }

@@ -113,7 +113,7 @@ public abstract class CombatUnit_AttackBehaviour : Component, ICombatUnit_Attack
 
     private void CheckTarget()
     {
-        if (!m_TargetUnit.ExistsAndLives())
+        if (!m_TargetUnit.IsStanding())
             OnTargetDead();
         else if (!m_SkipRange && Vector3.Distance(Position, m_TargetUnit.m_Target.GetTarget(Position)) > m_Range)
             OnTargetOutOfRange();

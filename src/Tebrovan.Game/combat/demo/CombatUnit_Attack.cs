@@ -44,7 +44,7 @@ public sealed class CombatUnit_Attack : CombatUnit
     }
 
     public override Vector3 GetTargetDir() =>
-        m_TargetUnit.ExistsAndLives() ? (m_TargetUnit.Position - Position).Unit() : base.GetTargetDir();
+        m_TargetUnit.IsStanding() ? (m_TargetUnit.Position - Position).Unit() : base.GetTargetDir();
 
     protected override void Wake()
     {

@@ -84,7 +84,6 @@ public sealed partial class CombatUnit_Enemy
         if (!m_IsSlowdown)
             return;
 
-        m_Model.StopSlow();
         m_Model.PlaySlow();
         m_SlowdownFactor = MathF.Min(m_SlowdownFactor, factor);
         if (HasModifier(SlowdownKey))

@@ -109,9 +109,7 @@ public sealed partial class CombatUnit_Enemy : CombatUnit
     public override void RefreshLife() => m_Model.RefreshLife(m_Life, m_TotalLife);
 
     public override Vector3 GetTargetDir() =>
-        m_TargetUnit.ExistsAndLives()
-            ? (m_TargetUnit.m_Target.GetTarget(Position) - Position).Unit()
-            : base.GetTargetDir();
+        m_TargetUnit.IsStanding() ? (m_TargetUnit.m_Target.GetTarget(Position) - Position).Unit() : base.GetTargetDir();
 
     protected override void Wake()
     {

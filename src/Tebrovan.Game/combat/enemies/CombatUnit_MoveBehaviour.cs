@@ -31,7 +31,7 @@ public sealed class CombatUnit_MoveBehaviour : Component
     private float? TargetDepth =>
         m_TargetType switch
         {
-            TargetType.COMBAT_UNIT when m_TargetUnit.ExistsAndLives() => m_TargetUnit.Position.Z,
+            TargetType.COMBAT_UNIT when m_TargetUnit.IsStanding() => m_TargetUnit.Position.Z,
             TargetType.TRANSFORM when m_TargetTr.Exists() => m_TargetTr.Position.Z,
             TargetType.POSITION => m_TargetPos.Z,
             _ => null,

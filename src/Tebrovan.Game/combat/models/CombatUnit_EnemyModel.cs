@@ -69,7 +69,14 @@ public sealed partial class CombatUnit_EnemyModel : Component
 
     public void StopStun() => Remove(ref m_StunFX);
 
-    public void PlaySlow() => m_SlowdownFX = Wear(m_SlowdownFXPrefab);
+    /// <summary>Shows the effect from its beginning. One that is running is reused, since a beam slows on every hit.</summary>
+    public void PlaySlow()
+    {
+        if ((m_SlowdownFX ??= Wear(m_SlowdownFXPrefab)) is not { } effect)
+            return;
+        foreach (var part in effect.Node.Children)
+            (part as ParticleActor)?.Restart();
+    }
 
     public void StopSlow() => Remove(ref m_SlowdownFX);
 

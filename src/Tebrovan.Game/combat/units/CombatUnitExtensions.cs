@@ -5,5 +5,6 @@ namespace Tebrovan.Combat;
 /// <summary>Questions about a unit that may be gone.</summary>
 public static class CombatUnitExtensions
 {
-    public static bool ExistsAndLives([NotNullWhen(true)] this CombatUnit? unit) => unit.Exists() && unit.IsAlive();
+    /// <summary>The unit still exists and is alive.</summary>
+    public static bool IsStanding([NotNullWhen(true)] this CombatUnit? unit) => unit.Exists() && unit.IsAlive();
 }

@@ -1,13 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tebrovan.Weapons;
 
 /// <summary>The questions that weapons ask about the enemies within their reach.</summary>
 public static class Enemies
 {
-    /// <summary>The unit still exists and is alive.</summary>
-    public static bool IsStanding([NotNullWhen(true)] this CombatUnit? unit) => unit.Exists() && unit.IsAlive();
-
     public static CombatUnit_Enemy? Nearest(
         Vector3 from,
         List<CombatUnit>? except = null,
