@@ -50,7 +50,10 @@ public class WeaponContentTests
 
         // What all pills take need only be given to one of them; an ultimate is each pill's own.
         var keys = kits.SelectMany(kit => KeysOf(kit.Pill).Select(key => (Pill: kit.Data.m_Key, Key: key))).ToList();
-        Assert.Empty(keys.Except(given).Where(entry => entry.Key == c_PillUltimateKey || !IsCommon(entry.Key) || given.All(other => other.Key != entry.Key)));
+        Assert.DoesNotContain(
+            keys.Except(given),
+            entry => entry.Key == c_PillUltimateKey || !IsCommon(entry.Key) || given.All(other => other.Key != entry.Key)
+        );
 
         bool IsCommon(string key) => keys.Count(entry => entry.Key == key) == kits.Count;
     }

@@ -12,7 +12,7 @@ public static class WeaponExhibits
         ["Lightning"] = (0.33f, 0.3f),
         ["Fire"] = (0.7f, 1.2f),
         ["Precision"] = (0.4f, 0.6f),
-        ["Poison"] = (0.56f, 1),
+        ["Poison"] = (0.56f, 0.75f),
         ["Shockwave"] = (0.6f, 0.9f),
         ["Shotgun"] = (0.5f, 1.7f),
         ["Plasma"] = (0.85f, 0.85f),
@@ -39,9 +39,9 @@ public static class WeaponExhibits
             game.Run(moments.Attack);
             exhibit.Picture($"Weapon-{name}");
 
-            game.Run(1.5f);
-            var ultimate = Assets.Load<CardData>($"Cards/{name}/Ultimate");
-            ultimate.Select();
+            TestGame.LivingEnemies().ForEach(enemy => enemy.Position += Directions.Forward * 2);
+            game.Run(0.8f);
+            Assets.Load<CardData>($"Cards/{name}/Ultimate").Select();
             game.Run(moments.Ultimate);
             exhibit.Picture($"Weapon-{name}-Ultimate");
             game.Kill();

@@ -25,9 +25,9 @@ public class BeamWeaponTests
     }
 
     [Theory]
-    [InlineData("Boss", new float[] { 10 })]
-    [InlineData("FinalBoss", new float[] { 10, 5, 5 })]
-    public void SpareBoltsGoToTheFinalBossAloneAtHalfStrength(string kind, float[] damage)
+    [InlineData(EnemyData.EnemyType.BOSS, new float[] { 10 })]
+    [InlineData(EnemyData.EnemyType.FINAL_BOSS, new float[] { 10, 5, 5 })]
+    public void SpareBoltsGoToTheFinalBossAloneAtHalfStrength(EnemyData.EnemyType kind, float[] damage)
     {
         using var range = new FiringRange("ChainLightning", ("ShotCount", 4));
         var (germ, boss) = (range.Dummy(0, 7), range.Dummy(0, 12, kind: kind));

@@ -1,3 +1,5 @@
+using static Tebrovan.Battle.EnemyData;
+
 namespace Tebrovan.Tests;
 
 /// <summary>One pill that attacks only when told to, before dummies that stand still, with every hit noted.</summary>
@@ -9,8 +11,6 @@ internal sealed class FiringRange : IDisposable
     private const string Templates = """
         {
           "$each": {
-            "Dummy": { "$builder": "Enemy", "$with": { "radius": 0.4 }, "m_Models": ["WalkerA"], "m_BaseMoveRange": 1 },
-
             "Pill_Laser": { "m_ExtraBulletXOffset": 1, "m_ExtraBulletAngle": 10,
               "m_UltimateConeAngle": 90, "m_UltimateWaveCount": 2, "m_UltimateBulletCountPerWave": 3 },
             "Pill_Laser_Bullet": { "m_Speed": 10, "m_Timeout": 2, "m_AOERadius": 2 },
@@ -51,28 +51,23 @@ internal sealed class FiringRange : IDisposable
         }
         """;
 
-    private const string Dummies = """
-        {
-          "$type": "EnemyData", "m_EnemyPrefab": "Dummy", "m_XPMode": "NO_XP",
-          "$each": {
-            "Plain": {},
-            "Rich": { "m_XPMode": "XP_ON_KILL", "m_XPReward": 4 },
-            "Boss": { "m_EnemyType": "BOSS" },
-            "FinalBoss": { "m_EnemyType": "FINAL_BOSS" },
-          },
-        }
-        """;
-
+    private readonly Arena _arena;
     private readonly List<(CombatUnit Victim, float Damage, float Time)> _hits = [];
     private double _start;
 
     /// <param name="weapon">The name of the pill's template, without "Pill_".</param>
     public FiringRange(string weapon, params (string Key, float Value)[] stats)
     {
-        Game = Skirmish.Game();
-        Game.Content["templates/FiringRange.json"] = Templates;
-        Game.Content["data/Dummies.json"] = Dummies;
-        Game.Start();
+        _arena = new Arena(
+            new TestGame
+            {
+                Content =
+                {
+                    ["templates/FiringRange.json"] = Templates,
+                    ["scene/GameManager.json"] = """{ "m_XPPointBase": 10 }""",
+                },
+            }
+        );
 
         Pill = Assets.Template<Pill>("Pill_" + weapon).Spawn(new Vector3(0, 0, 2));
         Pill.m_BulletSpot = null;
@@ -82,7 +77,7 @@ internal sealed class FiringRange : IDisposable
             Pill.ApplyStat(key, value);
     }
 
-    public TestGame Game { get; }
+    public TestGame Game => _arena.Game;
 
     public Pill Pill { get; }
 
@@ -105,12 +100,15 @@ internal sealed class FiringRange : IDisposable
             .ConvertAll(shot => shot.GetDirection())
             .ConvertAll(heading => Scalar.Round(float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Z))));
 
-    public CombatUnit_Enemy Dummy(float x, float z, float life = 1000, string kind = "Plain", float speed = 0)
+    public CombatUnit_Enemy Dummy(
+        float x,
+        float z,
+        float life = 1000,
+        EnemyType kind = EnemyType.REGULAR,
+        float speed = 0
+    )
     {
-        GameManager.Instance.SpawnEnemy(Assets.Load<EnemyData>("Dummies/" + kind), new Vector3(x, 0, z));
-        var dummy = TestGame.LivingEnemies()[^1];
-        dummy.m_BaseSpeed = speed;
-        dummy.OverrideStat(CombatUnit.StatType.LIFE, life);
+        var dummy = _arena.Place(x, z, life, speed, type: kind);
         dummy.onDamageTaken += (victim, damage) => _hits.Add((victim, damage, (float)(Time.Now - _start)));
         return dummy;
     }
@@ -149,5 +147,5 @@ internal sealed class FiringRange : IDisposable
         return (float)(Time.Now - from);
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => _arena.Dispose();
 }

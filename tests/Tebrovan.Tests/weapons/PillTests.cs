@@ -1,3 +1,4 @@
+using static Tebrovan.Battle.EnemyData;
 using static Tebrovan.Combat.CombatUnit;
 
 namespace Tebrovan.Tests;
@@ -106,7 +107,7 @@ public class PillTests
     public void EveryFactorThatAppliesMultipliesTheHit()
     {
         using var range = new FiringRange("Laser");
-        var (pill, germ, boss) = (range.Pill, range.Dummy(0, 9, life: 1e6f), range.Dummy(2, 9, 1e6f, "Boss"));
+        var (pill, germ, boss) = (range.Pill, range.Dummy(0, 9, life: 1e6f), range.Dummy(2, 9, 1e6f, EnemyType.BOSS));
         foreach (
             var (key, factor) in (ReadOnlySpan<(string, int)>)
                 [("RegularEnemies", 2), ("Bosses", 3), ("Frozen", 5), ("Slowed", 7), ("Burned", 11), ("Stunned", 13)]
@@ -167,20 +168,21 @@ public class PillTests
         Assert.Equal([610, 620, 730], [Kill(), Kill(), Kill()]);
 
         pill.EnableFeature("DamageKilledBoss", [1.2f]);
-        TestGame.Slay(range.Dummy(0, 9, kind: "Boss"));
-        TestGame.Slay(range.Dummy(0, 9, kind: "Boss"));
+        TestGame.Slay(range.Dummy(0, 9, kind: EnemyType.BOSS));
+        TestGame.Slay(range.Dummy(0, 9, kind: EnemyType.BOSS));
         var germ = range.Dummy(0, 9);
         pill.MakeDamage(100, germ, false);
         Assert.Equal([144], range.Damage(germ));
 
         // The first level takes 10 points: 4 come from the kill, and the rest only from the feature.
         pill.EnableFeature("XPOnKill", [1.5f]);
-        Kill("Rich");
+        Kill(xp: 4);
         Assert.True(CardChoiceView.Instance.IsVisible());
 
-        float Kill(string kind = "Plain")
+        float Kill(float xp = 0)
         {
-            var victim = range.Dummy(0, 9, life: 1, kind);
+            var victim = range.Dummy(0, 9, life: 1);
+            (victim.m_EnemyData.m_XPMode, victim.m_EnemyData.m_XPReward) = (XPMode.XP_ON_KILL, xp);
             pill.MakeDamage(5, victim, false);
             pill.MakeDamage(5, victim, false);
             return Base.m_Life;
