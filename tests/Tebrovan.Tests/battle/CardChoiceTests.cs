@@ -131,4 +131,29 @@ public class CardChoiceTests
 
         Assert.Equal(expected, asked);
     }
+
+    [Fact]
+    public void LifeBoostsDoNotStack()
+    {
+        using var game = Game(0, Card("GenericLifeBoost", """ "m_Parameters": [{ "m_Value": 1.5 }] """)).Fighting();
+        Flow.EarnXP(10);
+        game.PickCard();
+
+        var playerBase = Flow.GetPlayerBase();
+        Assert.Equal(1.5f * playerBase.m_BaseLife, playerBase.GetPermanentStat(CombatUnit.StatType.LIFE));
+    }
+
+    [Theory]
+    [InlineData(PublisherKind.Desktop, 0, false)]
+    [InlineData(PublisherKind.Sandbox, 0, true)]
+    [InlineData(PublisherKind.Sandbox, 1, false)]
+    public void TheNoAdsButtonShowsOnlyWhileItsOfferIsOnSale(PublisherKind publisher, int bought, bool shown)
+    {
+        using var game = Game().Saved("ShopOffer_NoAds_IAPBought", bought);
+        game.Publisher = publisher;
+
+        game.Start().StartBattle();
+
+        Assert.Equal(shown, TestGame.FindButton("NoAds", CardChoiceView.Instance.Node) is not null);
+    }
 }

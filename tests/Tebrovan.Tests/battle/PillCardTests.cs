@@ -116,6 +116,42 @@ public class PillCardTests
         static Vector2 At(int spot) => Camera.Main!.WorldToScreen(Spots[spot].Position);
     }
 
+    [Fact]
+    public void AFeatureCardReachesEveryPillOfItsKindAndIsThenSpent()
+    {
+        const string Feature = """ "m_FeatureKey": "SmallLaserOnKill", "m_Parameters": [{ "m_Value": 1 }] """;
+        using var game = Game(0, PillCard("Ricochet", "_EnableFeature", c_PillLaserKey, Feature)).Start();
+        var card = Assets.Load<CardData>("TestCards/Ricochet");
+        Assert.False(card.IsElligible());
+        Pill[] lasers = [Add(c_PillLaserKey), Add(c_PillLaserKey)];
+
+        game.StartBattle();
+        game.PickCard();
+
+        Assert.All(lasers, laser => Assert.True(laser.IsFeatureEnabled("SmallLaserOnKill")));
+        Assert.False(card.IsElligible());
+    }
+
+    [Fact]
+    public void AnEffectCardWaitsForEnoughEnemiesInRangeAndPicksOfItsPill()
+    {
+        const string Conditions =
+            """ "m_EffectKey": "Ultimate", "m_MinEnemyCount": 2, "m_HasMinPillCardChoiceCount": true, "m_MinPillCardChoiceCount": 1 """;
+        using var game = Game(
+                0,
+                PillCard("Add", "_Add", c_PillLaserKey),
+                PillCard("Storm", "_PlayEffect", c_PillLaserKey, Conditions)
+            )
+            .Fighting();
+        var card = Assets.Load<CardData>("TestCards/Storm");
+
+        SpawnFoe();
+        SpawnFoe().Position = new Vector3(0, 0, 40);
+        Assert.False(card.IsElligible());
+        SpawnFoe();
+        Assert.True(card.IsElligible());
+    }
+
     private static Pill Add(string key)
     {
         var spot = Flow.GetPlayerSpots().GetFirstFreeSpot();

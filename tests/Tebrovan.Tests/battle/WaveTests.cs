@@ -201,4 +201,21 @@ public class WaveTests
             TestGame.Texts(ProgressionView.Instance.Node).ToHashSet()
         );
     }
+
+    [Theory]
+    [InlineData(0, "onUserGuideStep(3_battle1_wave2) finishLevel(101)")]
+    [InlineData(1, "finishLevel(102)")]
+    public void EveryBattleReportsItsEndAndOnlyTheFirstItsWaves(int battle, string calls)
+    {
+        const string Prefix = "KestoSDK: analytics ";
+        using var game = Game(battle).InSandbox().Fighting();
+        game.Log.Lines.Clear();
+
+        game.WinBattle();
+
+        Assert.Equal(
+            calls.Split(' ').Select(call => Prefix + call),
+            game.Log.Lines.Where(line => line.StartsWith(Prefix))
+        );
+    }
 }

@@ -31,7 +31,11 @@ internal static class LineBreaker
                 break;
             }
 
-            if (next > start && CanBreakBetween(letters[next - 1].CodePoint, letter.CodePoint))
+            if (
+                next > start
+                && CanBreakBetween(letters[next - 1].CodePoint, letter.CodePoint)
+                && !IsUnit(letters, next)
+            )
                 lastBreak = (line, next);
             width += letter.Glyph.Advance;
             if (letter.CodePoint == ' ')
@@ -52,6 +56,13 @@ internal static class LineBreaker
         && !NeverFirst.Contains((char)after)
         && !NeverLast.Contains((char)before)
         && (before == ' ' || before == '-' && !char.IsDigit((char)after) || IsUnspaced(before) || IsUnspaced(after));
+
+    /// <summary>A lone letter after a number, as in "3 s", stays with that number.</summary>
+    private static bool IsUnit(List<Letter> letters, int index) =>
+        index >= 2
+        && letters[index - 2].CodePoint is >= '0' and <= '9'
+        && letters[index - 1].CodePoint == ' '
+        && (index + 1 == letters.Count || !char.IsLetterOrDigit((char)letters[index + 1].CodePoint));
 
     private static bool IsUnspaced(int codePoint) => codePoint is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 }

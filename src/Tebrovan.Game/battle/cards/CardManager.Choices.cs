@@ -48,7 +48,8 @@ public sealed partial class CardManager
         if (!m_IsChoiceOpen)
             return;
 
-        foreach (var card in m_ChoiceCards)
+        // An ultimate may win the battle, which closes the choice.
+        foreach (var card in m_ChoiceCards.TakeWhile(_ => m_IsChoiceOpen))
             Take(card);
         RefreshTakeAllButton();
         CloseChoice();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tebrovan.Battle;
 
 // Dragging a pill to another spot. A marker follows the pointer; the pill fights on where it stands until it is dropped.
@@ -7,7 +9,12 @@ public sealed partial class GameManager
     private const float c_SpotReach = 50;
 
     private readonly Plane m_DragingPillPlane = new(Directions.Up, 0);
-    private (PlayerSpot Spot, Pill Pill, Pill_Shadow Shadow)? m_Drag;
+    private PlayerSpot? m_DragingSpot;
+    private Pill? m_DragingPill;
+    private Pill_Shadow? m_DragingPillShadow;
+
+    [MemberNotNullWhen(true, nameof(m_DragingSpot), nameof(m_DragingPill), nameof(m_DragingPillShadow))]
+    private bool m_IsDragingPill { get; set; }
 
     private Ray PointerRay => m_MainCamera.ScreenToRay(Pointer.Position);
 
@@ -25,20 +32,28 @@ public sealed partial class GameManager
 
     private void UpdateDrag()
     {
-        if (m_Drag is var (origin, pill, shadow))
+        if (!m_IsDragingPill)
         {
-            shadow.Position = PointerRay.Meet(m_DragingPillPlane) ?? shadow.Position;
-            if (!Pointer.WentUp)
-                return;
+            if (Pointer.WentDown)
+                Grab(SpotUnderPointer);
+            return;
+        }
 
-            if (SpotUnderPointer is { } target && target != origin)
-                MovePill(pill, origin, target);
-            shadow.Node.Destroy();
-            m_Drag = null;
-        }
-        else if (Pointer.WentDown && SpotUnderPointer is { } spot && spot.GetPill() is { } held)
-        {
-            m_Drag = (spot, held, held.CreatePillShadow());
-        }
+        m_DragingPillShadow.Position = PointerRay.Meet(m_DragingPillPlane) ?? m_DragingPillShadow.Position;
+        if (!Pointer.WentUp)
+            return;
+
+        if (SpotUnderPointer is { } target && target != m_DragingSpot)
+            MovePill(m_DragingPill, m_DragingSpot, target);
+        m_DragingPillShadow.Node.Destroy();
+        m_IsDragingPill = false;
+    }
+
+    private void Grab(PlayerSpot? spot)
+    {
+        m_DragingSpot = spot;
+        m_DragingPill = spot?.GetPill();
+        m_DragingPillShadow = m_DragingPill?.CreatePillShadow();
+        m_IsDragingPill = m_DragingPill is not null;
     }
 }

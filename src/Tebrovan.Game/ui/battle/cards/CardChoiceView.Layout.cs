@@ -32,7 +32,7 @@ public sealed partial class CardChoiceView
                     m_RVTakeAllChoicesButton.m_Button.Sized(470, 140)
                 ),
             m_NoAdsButton = Kit.IconButton("NoAds", Kit.Icon("icons/no_ads", 0), OnNoAdsButton)
-                .At(Anchor.BottomRight, -28, 240)
+                .At(Anchor.TopRight, -28, -130)
         );
     }
 }
