@@ -45,6 +45,9 @@ public sealed class App : IDisposable
             Stage.Broadcast(notice);
         Stage.Run(Callback.Update);
         Scheduler.Step();
+
+        // What this frame spawned or showed has started before it is touched or drawn.
+        Stage.StartPending();
         if (Time.Scale > 0)
             TriggerSystem.Step();
         Stage.Run(Callback.LateUpdate);

@@ -10,8 +10,9 @@ public static class TebrovanGame
     /// <exception cref="StartupException">An option, the content or the data folder is unusable.</exception>
     public static App Start(GameOptions options)
     {
-        // Checked first, so that a bad switch leaves the data folder untouched.
+        // Checked first, so that a bad switch or demo leaves the data folder untouched.
         var switches = new SwitchOverrides(options.Switches);
+        var buildGame = options.Demo is { } demo ? DemoScenes.Find(demo) : () => GameScene.Build(options);
         string[] sandbox =
             options.Publisher == PublisherKind.Sandbox ? [Path.Combine(options.ContentFolder, "sandbox")] : [];
         var app = new App(
@@ -30,8 +31,8 @@ public static class TebrovanGame
 
         SwitchOverrides.Current = switches;
         PublisherSettings.Adopt(options);
-        SceneLoader.Register(StartScene.Name, StartScene.Build);
-        SceneLoader.Register(GameScene.Name, () => GameScene.Build(options));
+        SceneLoader.Register(StartScene.Name, () => StartScene.Build(options));
+        SceneLoader.Register(GameScene.Name, buildGame);
         SceneLoader.Load(StartScene.Name);
         return app;
     }

@@ -52,14 +52,7 @@ internal sealed class ContentFiles
         path.Length == 0 ? null : _folderTypes.GetValueOrDefault(FolderOf(path)) ?? DefaultType(FolderOf(path));
 
     /// <summary>The paths of a folder's records, with those that it keeps from the folder that it extends.</summary>
-    public IEnumerable<string> List(string folder)
-    {
-        var own = Records.Keys.Where(path => IsIn(folder, path) && !_unlisted.Contains(path));
-        if (!_folderParents.TryGetValue(folder, out var parent))
-            return own;
-
-        return List(parent).Where(path => !IsIn(parent, path) || !Records.ContainsKey(folder + path[parent.Length..])).Concat(own);
-    }
+    public IEnumerable<string> List(string folder) => Listing(folder).Select(record => record.Path);
 
     private static string FolderOf(string path) => path[..Math.Max(path.LastIndexOf('/'), 0)];
 
@@ -122,6 +115,16 @@ internal sealed class ContentFiles
 
         ResolveBase(entries, parent);
         entry.Inherit(parent);
+    }
+
+    private IEnumerable<(string Path, string WithinFolder)> Listing(string folder)
+    {
+        var own = Records
+            .Keys.Where(path => IsIn(folder, path) && !_unlisted.Contains(path))
+            .Select(path => (path, path[folder.Length..]));
+        return _folderParents.TryGetValue(folder, out var parent)
+            ? Listing(parent).Where(record => !Records.ContainsKey(folder + record.WithinFolder)).Concat(own)
+            : own;
     }
 
     private void ReadFolderFile(string folder, Entry entry)

@@ -39,7 +39,8 @@ public sealed class ScrollView : Element
     public void CenterOn(Element element)
     {
         var distance = ScreenPosition.Y - element.ScreenPosition.Y;
-        Scroll += distance / Settle().M22;
+        if (Settle().M22 is var scale and not 0)
+            Scroll += distance / scale;
         _speed = 0;
     }
 

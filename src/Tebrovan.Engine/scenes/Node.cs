@@ -173,6 +173,10 @@ public class Node(string name = "")
 
     internal void Detach()
     {
+        // Leaving a doomed parent is no escape, or the node would linger half dead.
+        if (IsDoomed && !IsDestroyed)
+            Stage.QueueDestruction(this);
+
         if (Parent is not null)
             Parent._children!.Remove(this);
         else if (IsLive)

@@ -20,10 +20,11 @@ public static class Stage
     /// <summary>The live nodes that have no parent, oldest first.</summary>
     public static ReadOnlySpan<Node> Roots => CollectionsMarshal.AsSpan(s_roots);
 
-    /// <summary>Brings a tree to life as a root of the scene; its components wake before this returns.</summary>
+    /// <summary>Brings a tree to life as a root of the scene, taking it from its parent; its components wake before this returns.</summary>
     public static T Spawn<T>(T root)
         where T : Node
     {
+        root.Detach();
         s_roots.Add(root);
         Wake(root);
         return root;

@@ -7,6 +7,9 @@ internal sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
+        if (string.IsNullOrWhiteSpace(path))
+            throw new StartupException("The data folder has no name.");
+
         Path = System.IO.Path.GetFullPath(path);
         var lockPath = System.IO.Path.Combine(Path, ".lock");
         try

@@ -3,6 +3,9 @@ namespace Tebrovan.Engine.World;
 /// <summary>Draws a mesh, such as a beam's ribbon, with a sprite that repeats along its length.</summary>
 public sealed class MeshActor(Sprite? sprite = null) : VisibleActor, ISpriteHolder
 {
+    /// <summary>A ribbon that thins to nothing repeats without end, and is too thin to see long before this.</summary>
+    private const int MaxRepeats = 2048;
+
     public Mesh? Mesh { get; set; }
 
     public Sprite? Sprite { get; set; } = sprite;
@@ -41,6 +44,9 @@ public sealed class MeshActor(Sprite? sprite = null) : VisibleActor, ISpriteHold
     {
         var lowest = MathF.Min(triangle[0].Uv.Y, MathF.Min(triangle[1].Uv.Y, triangle[2].Uv.Y));
         var highest = MathF.Max(triangle[0].Uv.Y, MathF.Max(triangle[1].Uv.Y, triangle[2].Uv.Y));
+        if (!(highest - lowest <= MaxRepeats))
+            return;
+
         Span<Corner> above = stackalloc Corner[4];
         Span<Corner> band = stackalloc Corner[5];
         for (var start = Scalar.Floor(lowest); start < highest; start++)

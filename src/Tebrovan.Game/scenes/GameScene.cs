@@ -69,6 +69,7 @@ public static class GameScene
             Place<BonusFeedbacksView>(),
             Place<CurrencyConversionPopup>(),
             Place<SettingsPopup>(),
+            Place<HandView>(),
             Place<UnlockPopup>(),
             Place<InfoPopup>(),
             Place<LoadingView>()

@@ -8,6 +8,12 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static Node[] Build() =>
-        [Place<SaveManager>(), Place<LocaManager>(), Place<RandomizePseudo>(), Place<Preload>()];
+    public static Node[] Build(GameOptions options) =>
+        [
+            Place<SaveManager>(),
+            Place<LocaManager>(),
+            Place<RandomizePseudo>(),
+            .. options.ShowFps ? [Place<FPSDisplayer>()] : (Node[])[],
+            Place<Preload>(),
+        ];
 }
