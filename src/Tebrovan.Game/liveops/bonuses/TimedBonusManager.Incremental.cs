@@ -119,7 +119,10 @@ public sealed partial class TimedBonusManager
 
     private void RefreshShopOffer() =>
         Popup.EnableShopOffer(
-            Save.IsShopUnlocked() && ShopManager.Instance.m_IAPInitialized && !m_HasPermaBoostFeature
+            Save.IsShopUnlocked()
+                && ShopManager.Instance.m_IAPInitialized
+                && ShopManager.Instance.IsIapDisplay()
+                && !m_HasPermaBoostFeature
         );
 
     private void RefreshTimedBonuses()
