@@ -7,6 +7,7 @@ public static class DemoScenes
     public static Func<Node[]> Find(Demo demo) =>
         demo switch
         {
+            Demo.Combat => CombatDemo.Build,
             Demo.Input => InputDemo.Build,
             Demo.Names => NamesDemo.Build,
             _ => throw new StartupException($"There is no demo \"{demo}\"."),

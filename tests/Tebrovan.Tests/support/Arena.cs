@@ -23,6 +23,7 @@ public sealed class Arena : IDisposable
         );
         Game.Content["data/Enemies/Dummy.json"] =
             """{ "$type": "EnemyData", "m_EnemyPrefab": "Dummy", "m_XPMode": "NO_XP" }""";
+        Game.Content.TryAdd("scene/CombatManager.json", """{ "m_MaxZDetection": 17.5 }""");
         Game.Start();
         foreach (var root in Stage.Roots.ToArray())
             (root as Canvas)?.SetActive(false);
