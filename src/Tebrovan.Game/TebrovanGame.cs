@@ -12,7 +12,7 @@ public static class TebrovanGame
     {
         // Checked first, so that a bad switch or demo leaves the data folder untouched.
         var switches = new SwitchOverrides(options.Switches);
-        var buildGame = options.Demo is { } demo ? DemoScenes.Find(demo) : () => GameScene.Build(options);
+        var buildGame = options.Demo is { } demo ? DemoScenes.Find(demo, options) : () => GameScene.Build(options);
         string[] sandbox =
             options.Publisher == PublisherKind.Sandbox ? [Path.Combine(options.ContentFolder, "sandbox")] : [];
         var app = new App(

@@ -4,10 +4,12 @@ namespace Tebrovan.Scenes;
 public static class DemoScenes
 {
     /// <summary>What builds a demo's roots; the start scene's objects are there for it, as for the game.</summary>
-    public static Func<Node[]> Find(Demo demo) =>
+    public static Func<Node[]> Find(Demo demo, GameOptions options) =>
         demo switch
         {
             Demo.Combat => CombatDemo.Build,
+            // The ranking borrows the profile and the currencies, so it plays over the game's own scene.
+            Demo.Ranking => () => GameScene.Build(options with { Tool = () => new Ui.Demo() }),
             Demo.Input => InputDemo.Build,
             Demo.Names => NamesDemo.Build,
             _ => throw new StartupException($"There is no demo \"{demo}\"."),

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tebrovan.Tests;
 
 /// <summary>The real executable, in its real window.</summary>
@@ -5,6 +7,9 @@ public sealed class WindowTests : IDisposable
 {
     /// <summary>What the speed button logs for every tap.</summary>
     private const string TapLine = "点击倍速....";
+
+    /// <summary>Of what the sound device records: 16-bit stereo.</summary>
+    private const int BytesPerSecond = 44_100 * 4;
 
     private readonly TestGame _headless = new()
     {
@@ -83,11 +88,12 @@ public sealed class WindowTests : IDisposable
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", folder["heard.raw"])
         );
+        var recording = new FileInfo(folder["heard.raw"]);
+        var enough = recording.Length + 2 * BytesPerSecond;
+        game.WaitUntil(() => new FileInfo(recording.FullName).Length > enough);
         game.Terminate();
 
-        var samples = System
-            .Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["heard.raw"]).AsSpan())
-            .ToArray();
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["heard.raw"]).AsSpan()).ToArray();
         var peak = samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
         Assert.InRange(peak, soundOn ? 0.05f : 0, soundOn ? 0.9f : 0);
     }

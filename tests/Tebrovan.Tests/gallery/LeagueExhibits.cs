@@ -38,6 +38,20 @@ public static class LeagueExhibits
     }
 
     [Exhibit]
+    public static void RankingDemo(Exhibit exhibit)
+    {
+        exhibit.Game.Configure = options => options with { Demo = Demo.Ranking };
+        var game = exhibit.Game.Start();
+        for (var climb = 0; climb < 3; climb++)
+        {
+            game.Tap("Start");
+            game.RunUntil(() => TestGame.FindButton("Continue") is not null);
+            exhibit.Show(LeagueRankScrollingPopup.Instance, "demo");
+            game.Tap("Continue");
+        }
+    }
+
+    [Exhibit]
     public static void GiftsAndBoosts(Exhibit exhibit)
     {
         var game = exhibit.Game;
