@@ -73,7 +73,9 @@ internal sealed class Bestiary(ContentFolder folder, List<Grade> grades)
         var first = _templates[kind];
         var template = new JsonObject { ["$base"] = kind };
         Scale(first, template, "m_BaseLife", grades[grade].Life);
-        Scale(first, template, "m_BaseRegenLife", grades[grade].Life);
+
+        // Healing that kept pace with life would outdo pills that hold an enemy still, and the battle would never end.
+        Scale(first, template, "m_BaseRegenLife", grades[grade].Attack);
         Scale(first, template, "m_BaseAttackDamage", grades[grade].Attack);
 
         // Neighbouring grades walk side by side, so they wear different looks.

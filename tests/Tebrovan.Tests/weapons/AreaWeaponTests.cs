@@ -157,6 +157,16 @@ public class AreaWeaponTests
     }
 
     [Fact]
+    public void NoPushHoldsAnEnemyOutOfReach()
+    {
+        using var range = new FiringRange("Shockwave", ("KnockbackForce", 50));
+        var dummy = range.Dummy(0, CombatManager.Instance.m_MaxZDetection - 2);
+        range.Attack();
+        range.Attack();
+        Assert.Equal([10, 10], range.Damage(dummy));
+    }
+
+    [Fact]
     public void TheTidalWavePushesEveryoneOnceAndHurtsNobody()
     {
         using var range = new FiringRange("Shockwave");

@@ -181,7 +181,10 @@ public sealed partial class CombatUnit_Enemy
 
     private void UpdateKnockback()
     {
-        Position += m_KnockbackDir * m_KnockbackForce * Time.Delta;
+        // An enemy that was held beyond the pills' reach could neither die nor arrive, and the battle would never end.
+        var furthest = MathF.Max(Position.Z, CombatManager.Instance.m_MaxZDetection);
+        var pushed = Position + m_KnockbackDir * m_KnockbackForce * Time.Delta;
+        Position = pushed with { Z = MathF.Min(pushed.Z, furthest) };
         m_KnockbackForce *= 1 - Scalar.Clamp01(m_KnockbackReduction * Time.Delta);
         m_IsKnockbacking = m_KnockbackForce > KnockbackEndForce;
     }
