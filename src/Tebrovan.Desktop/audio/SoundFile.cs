@@ -7,8 +7,8 @@ internal sealed class SoundFile(string path) : IDisposable
 {
     private const int PieceLength = 4096;
 
-    private readonly VorbisReader _reader = new(path);
     private readonly float[] _piece = new float[PieceLength];
+    private VorbisReader _reader = new(path);
     private bool _isFirstPiece;
 
     public int Channels => _reader.Channels;
@@ -19,7 +19,7 @@ internal sealed class SoundFile(string path) : IDisposable
 
     public void Rewind()
     {
-        _reader.SeekTo(0L);
+        Reopen();
         _isFirstPiece = true;
     }
 
@@ -29,7 +29,7 @@ internal sealed class SoundFile(string path) : IDisposable
         var piece = Read();
         if (piece.IsEmpty)
         {
-            _reader.SeekTo(0L);
+            Reopen();
             piece = Read();
         }
 
@@ -41,6 +41,13 @@ internal sealed class SoundFile(string path) : IDisposable
     }
 
     public void Dispose() => _reader.Dispose();
+
+    /// <summary>The decoder's own seeking fails on a file that it has not read through.</summary>
+    private void Reopen()
+    {
+        _reader.Dispose();
+        _reader = new VorbisReader(path);
+    }
 
     private Span<float> Read() => _piece.AsSpan(0, _reader.ReadSamples(_piece));
 

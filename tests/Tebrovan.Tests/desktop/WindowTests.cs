@@ -91,7 +91,7 @@ public sealed class WindowTests : IDisposable
         var recording = new FileInfo(folder["heard.raw"]);
         var enough = recording.Length + 2 * BytesPerSecond;
         game.WaitUntil(() => new FileInfo(recording.FullName).Length > enough);
-        game.Terminate();
+        Assert.DoesNotContain(game.Terminate().Errors, line => line.Contains("Exception"));
 
         var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["heard.raw"]).AsSpan()).ToArray();
         var peak = samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
