@@ -206,7 +206,7 @@ public class RewardTests
     {
         using var game = Game(battle: 1);
         game.Platform.IsNetworkReachable = false;
-        game.Start().DismissPopups();
+        game.Start().ClosePopups();
         game.RunUntil(InfoPopup.Instance.IsVisible, 2);
         game.Tap("OK");
         game.RunUntil(InfoPopup.Instance.IsVisible, 2);

@@ -11,20 +11,13 @@ public sealed partial class TestGame
 
     public static void Slay(CombatUnit unit) => unit.TakeDamage(1e12f);
 
-    /// <summary>Closes every popup that the menu has queued.</summary>
-    public void DismissPopups()
-    {
-        while (PopupManager.Instance.CloseCurrentPopup())
-            Settle();
-    }
-
     /// <summary>Taps Play on the menu's combat panel, unless a battle is running. Its first card choice is left open.</summary>
     public void StartBattle()
     {
         if (FSMManager.Instance.CurrentPhase != GamePhase.PREPARATION)
             return;
 
-        DismissPopups();
+        ClosePopups();
         if (FindButton("Play") is null)
         {
             PreparationView.Instance.OnCombatButton();

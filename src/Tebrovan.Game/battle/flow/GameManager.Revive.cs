@@ -74,14 +74,13 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> CountReviveDown(ReviveView view)
     {
-        int? shownSeconds = null;
+        var countdown = new Countdown();
         while (m_ReviveTime < 1 || m_IsRevivePaused || IAPPacksPopup.Instance.IsVisible())
         {
             AdvanceReviveTime();
             var seconds = Math.Max(0, Scalar.Ceiling(m_ReviveDuration * (1 - m_ReviveTime)));
-            if (seconds != shownSeconds)
+            if (countdown.Ticked(seconds))
                 view.SetTimerText(seconds.ToString());
-            shownSeconds = seconds;
             view.SetFill(m_ReviveTime);
             yield return Wait.Frame;
         }

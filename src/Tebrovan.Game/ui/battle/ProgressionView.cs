@@ -36,7 +36,7 @@ public sealed partial class ProgressionView : View<ProgressionView>
 
     /// <summary>Counted from 1.</summary>
     private int m_BattleIndex;
-    private int? m_ShownSeconds;
+    private Countdown m_WaveCountdown;
 
     private bool m_IsReturnDisplayed
     {
@@ -73,9 +73,8 @@ public sealed partial class ProgressionView : View<ProgressionView>
     {
         // A wave's last frame overshoots its end, by more the faster the game runs.
         var whole = Math.Max(0, Scalar.Round(seconds));
-        if (whole != m_ShownSeconds)
+        if (m_WaveCountdown.Ticked(whole))
             m_WaveTimerText.Text = $"{whole / 60:00}:{whole % 60:00}";
-        m_ShownSeconds = whole;
     }
 
     public void SetXPProgression(float fraction) => m_XPFillBar.FillAmount = fraction;

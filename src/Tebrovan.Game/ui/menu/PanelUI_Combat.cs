@@ -91,14 +91,8 @@ public sealed partial class PanelUI_Combat : PanelUI
         FSMManager.Instance.ChangePhase(GamePhase.GAME);
         NomvaraAnalytics.SetUserGuideByStep("2_click_play");
 
-        var number = m_CurrentBattleIndex + 1;
-        var levelId = number switch
-        {
-            < 10 => $"10{number}",
-            < 100 => $"1{number}",
-            _ => $"{number}",
-        };
-        Log.Warning($"m_CurrentBattleIndex = {number},level_id = {levelId}");
+        var levelId = NomvaraAnalytics.LevelId(m_CurrentBattleIndex);
+        Log.Warning($"m_CurrentBattleIndex = {m_CurrentBattleIndex + 1},level_id = {levelId}");
         NomvaraAnalytics.StartLevel(levelId);
     }
 

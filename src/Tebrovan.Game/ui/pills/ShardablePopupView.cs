@@ -48,11 +48,7 @@ public abstract partial class ShardablePopupView<TView, TData> : View<TView>
         _cheer.Play("Cheer");
     }
 
-    public void OnCloseButton()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
-        Hide();
-    }
+    public void OnCloseButton() => Dismiss();
 
     protected abstract void Upgrade(TData item, Vector2 position);
 

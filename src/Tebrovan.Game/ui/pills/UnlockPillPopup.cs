@@ -11,9 +11,5 @@ public sealed partial class UnlockPillPopup : View<UnlockPillPopup>
     public void Init(string title, string description, Sprite? icon, Color color) =>
         (m_TitleText.Text, m_DescText.Text, m_Icon.Sprite) = (title, description, icon);
 
-    public void OnCloseButton()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
-        Hide();
-    }
+    public void OnCloseButton() => Dismiss();
 }
