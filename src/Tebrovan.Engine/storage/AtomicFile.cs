@@ -43,10 +43,7 @@ public static class AtomicFile
     /// <summary>Moves a file that cannot be read out of the next write's way, never over one that was kept before.</summary>
     public static void KeepUnreadable(string path)
     {
-        var kept = path + ".unreadable";
-        for (var number = 2; Path.Exists(kept); number++)
-            kept = $"{path}.unreadable.{number}";
-
+        var kept = UnusedPath(path + ".unreadable");
         try
         {
             // Renaming needs no free space, which a copy would.
@@ -57,6 +54,15 @@ public static class AtomicFile
         {
             Log.Error($"{path} could neither be read nor kept: {exception.Message}");
         }
+    }
+
+    /// <summary>The path itself or, if something is there, the first free one with a number after it.</summary>
+    public static string UnusedPath(string path)
+    {
+        var unused = path;
+        for (var number = 2; Path.Exists(unused); number++)
+            unused = $"{path}.{number}";
+        return unused;
     }
 
     /// <summary>Whether the exception is the file system refusing, rather than a mistake in the program.</summary>

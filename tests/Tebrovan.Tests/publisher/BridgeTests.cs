@@ -87,6 +87,35 @@ public class BridgeTests
         static int Strips() => TestGame.Shown<Canvas>().Count(canvas => canvas.Name == "SandboxStrip");
     }
 
+    [Theory]
+    [InlineData(PublisherKind.Desktop, 0)]
+    [InlineData(PublisherKind.Sandbox, 1)]
+    public void OnlyTheSandboxOpensPagesAndClosesTheGame(PublisherKind publisher, int panels)
+    {
+        using var game = new TestGame { Publisher = publisher }.Start();
+        Action[] pages =
+        [
+            NomvaraAdvert.ShowPolicyPage,
+            NomvaraAdvert.showUserPotocol,
+            NomvaraAdvert.openPromotion,
+            NomvaraAdvert.ShowInterstitialImage,
+            NomvaraAdvert.ShowNativeImage,
+            () => NomvaraAdvert.OpenFeedback(new Dictionary<string, object> { ["level"] = 3 }),
+        ];
+
+        foreach (var open in pages)
+        {
+            open();
+            open();
+            Assert.Equal(panels, Stage.FindAll<SandboxPanel>().Count);
+            Assert.False(NomvaraAdvert.CanShowInterstitial(mustShow: false));
+            game.RunUntil(() => Stage.FindAll<SandboxPanel>().Count == 0, limitSeconds: 10);
+        }
+        NomvaraAdvert.ExitGame();
+
+        Assert.Equal(publisher == PublisherKind.Sandbox, Device.IsQuitRequested);
+    }
+
     [Fact]
     public void AnalyticsGoToTheLog()
     {

@@ -86,6 +86,48 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(SaveManager.Instance.IsLoadLocalData);
     }
 
+    [Theory]
+    [InlineData(500, "", false)]
+    [InlineData(200, "<html>Sign in</html>", false)]
+    [InlineData(500, "", true)]
+    public void ABlankGameUploadsOnlyOnceTheCopyThatItMissedIsKept(int status, string body, bool isDamaged)
+    {
+        (_cloud.Status, _cloud.Body) = (status, body);
+        using var game = Game();
+        game.Publisher = PublisherKind.Sandbox;
+        if (isDamaged)
+        {
+            Directory.CreateDirectory(game.DataFolder);
+            File.WriteAllText(game.SavePath, "{ cut sho");
+        }
+        StartAndAwaitAnswer(game);
+
+        Relaunch(game);
+        game.LeaveFor(TimeSpan.Zero);
+        game.Run(3);
+        Assert.Contains(game.Log.Lines, line => line.EndsWith("怀疑数据丢失，当前进度暂不上传"));
+        Assert.Empty(_cloud.Uploads);
+
+        (_cloud.Status, _cloud.Body) = (200, Wrapped(RichSave));
+        Upload(Relaunch(game));
+        Assert.Equal(RichSave, File.ReadAllText(game.SavePath + ".cloud"));
+    }
+
+    [Theory]
+    [InlineData(404, "")]
+    [InlineData(200, "{}")]
+    public void ACloudWithoutACopyHoldsNoUploadBack(int status, string body)
+    {
+        (_cloud.Status, _cloud.Body) = (status, body);
+        using var game = StartAndAwaitAnswer(Game());
+
+        _cloud.Status = 500;
+        Upload(Relaunch(game));
+
+        Assert.Single(_cloud.Uploads);
+        Assert.False(File.Exists(game.SavePath + ".cloud"));
+    }
+
     [Fact]
     public void AFailedUploadIsRepeatedAndAnAcceptedOneIsNot()
     {
@@ -170,6 +212,13 @@ public sealed class CloudSaveTests : IDisposable
             () => game.Log.Lines.Exists(line => line.StartsWith("===result")) && !LoadingObj.Instance.Exists()
         );
         return game;
+    }
+
+    private static TestGame Relaunch(TestGame game)
+    {
+        game.Quit();
+        game.Log.Lines.Clear();
+        return StartAndAwaitAnswer(game);
     }
 
     private static void Upload(TestGame game)

@@ -13,6 +13,9 @@ public sealed partial class SaveManager : SingletonMB<SaveManager>
         FloatData = [],
     };
 
+    /// <summary>The record holds nothing, whatever the store does.</summary>
+    public bool IsBlank => Ints.Count + Floats.Count + Texts.Count == 0;
+
     private static KeyValueStore Store => Device.Store;
 
     private Dictionary<string, int> Ints => m_GameData.IntData!;

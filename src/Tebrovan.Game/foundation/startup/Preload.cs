@@ -1,6 +1,7 @@
 using Nomvara.Analytics;
 using Nomvara.Api;
 using Tebrovan.Scenes;
+using UnseenCopy = Nomvara.Platform.UnseenCopy;
 
 namespace Tebrovan.Foundation;
 
@@ -35,6 +36,8 @@ public sealed class Preload : Component
         fileExists = SaveManager.IsFileExists(path);
         Log.Warning($"fileExists = {fileExists} ==> {path}");
 
+        if (!fileExists)
+            UnseenCopy.MayExist = true;
         NomvaraAdvert.GameDataObserver(OnCloudAnswer, CurrentSave, fileExists);
         LogStep("1");
         while (!cloudComplete && !fileExists)
@@ -44,6 +47,9 @@ public sealed class Preload : Component
         }
 
         Save.LoadGameData();
+        // A file that gave nothing is damaged, and the cloud's copy may be all that is left of it.
+        if (fileExists && Save.IsBlank)
+            UnseenCopy.MayExist = true;
         LogStep("2");
         var asyncLoad = SceneLoader.Load(GameScene.Name);
         while (!asyncLoad.IsDone)

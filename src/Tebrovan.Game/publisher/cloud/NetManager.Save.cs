@@ -30,10 +30,10 @@ public sealed partial class NetManager
 
         void OnAnswer(bool success, string text)
         {
-            if (success && JsonText.Read(text, SaveMember) is { Length: > 2 } quoted)
-                callback(true, quoted[1..^1]);
-            else
-                callback(false, "{}");
+            var copy = success && JsonText.Read(text, SaveMember) is { Length: > 2 } quoted ? quoted[1..^1] : null;
+            callback(copy is not null, copy ?? "{}");
+            if (IsTheCloudsAnswer(success, text))
+                UnseenCopy.Settle(Cloud.haveLocalGameData ? copy : null);
         }
     }
 
@@ -70,6 +70,12 @@ public sealed partial class NetManager
         }
     }
 
+    /// <summary>Whether it tells if there is a copy, which an outage or a network's sign-in page does not.</summary>
+    private static bool IsTheCloudsAnswer(bool success, string text) =>
+        success
+            ? text.Length == 0 || JsonText.Read(text) is not null
+            : text.StartsWith(StatusText(404), StringComparison.Ordinal);
+
     /// <summary>None without a device id. One of dots alone counts as none, since no escaping keeps it from climbing the path.</summary>
     private static string? SaveAddress() =>
         Cloud.ksdid is { } id && id.Trim('.').Length > 0
@@ -77,7 +83,8 @@ public sealed partial class NetManager
             : null;
 
     private static string? ReasonToKeep(string json, string digest) =>
-        Device.Store.GetInt("ks_need_recover_game") == AwaitsRecovery ? "怀疑数据丢失，当前进度暂不上传"
+        Device.Store.GetInt("ks_need_recover_game") == AwaitsRecovery || UnseenCopy.MayExist
+            ? "怀疑数据丢失，当前进度暂不上传"
         : json.Length < ShortestSave ? "数据可能为空，不用上传存档"
         : digest == Cloud.lastPushDataMd5 ? "与之前游戏内容一致，无需上传"
         : null;

@@ -137,8 +137,10 @@ public sealed partial class NetManager
                 code,
                 Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false))
             )
-            : new Answer(false, code, $"HTTP {code} {response.ReasonPhrase}");
+            : new Answer(false, code, StatusText(code) + response.ReasonPhrase);
     }
+
+    private static string StatusText(int code) => $"HTTP {code} ";
 
     private readonly record struct Answer(bool Success, int Code, string Text);
 }

@@ -8,13 +8,14 @@ public sealed partial class NomvaraForCommon
 
     private Action<bool, string>? downloadGameDataAction;
     private CurrentGameDataDelegate? gameDataDelegate;
-    private bool haveLocalGameData;
 
     /// <summary>Gives the save as JSON, or nothing while there is none to upload.</summary>
     public delegate string? CurrentGameDataDelegate();
 
     /// <summary>A launch fetches at most once.</summary>
     internal bool isPulled { get; set; }
+
+    internal bool haveLocalGameData { get; private set; }
 
     private int observerResult => haveLocalGameData ? -1 : 1;
 
@@ -38,7 +39,7 @@ public sealed partial class NomvaraForCommon
         var launches = LaunchTimes();
         if (!haveLocalGameData)
             pullGameData("cp_nodata");
-        else if (launches == 1)
+        else if (launches == 1 || UnseenCopy.MayExist)
             pullGameData("activate_normal");
         else
             downloadGameDataAction?.Invoke(false, "");
