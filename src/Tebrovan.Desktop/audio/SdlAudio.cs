@@ -16,6 +16,9 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     /// <summary>The device, or none on a machine without sound.</summary>
     public static SdlAudio? TryOpen()
     {
+        if (OperatingSystem.IsLinux())
+            Alsa.Silence();
+
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;

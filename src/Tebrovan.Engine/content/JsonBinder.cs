@@ -27,16 +27,39 @@ internal sealed partial class JsonBinder(ContentLibrary library)
         foreach (var (name, (json, place)) in entry.Fields)
         {
             if (type.GetField(name, Public) is { IsInitOnly: false } field)
-                values.Add((field.SetValue, Bind(json, field.FieldType, place)));
+                values.Add((field.SetValue, Bind(json, field.FieldType, place, context => context.Create(field))));
             else if (type.GetProperty(name, Public) is { SetMethod.IsPublic: true } property)
-                values.Add((property.SetValue, Bind(json, property.PropertyType, place)));
+                values.Add((property.SetValue, Bind(json, property.PropertyType, place, context => context.Create(property))));
             else
                 throw new ContentException(place, $"{type.Name} has no such field");
         }
         return new FieldValues(values);
     }
 
-    public object? Bind(JsonElement json, Type type, string place)
+    /// <param name="declaration">Says where null may stand; it is slow to ask, and so asked only about a null.</param>
+    public object? Bind(JsonElement json, Type type, string place, Func<NullabilityInfoContext, NullabilityInfo> declaration)
+    {
+        if (HoldsNull(json))
+            RefuseNulls(json, declaration(new NullabilityInfoContext()), place);
+        return Bind(json, type, place);
+    }
+
+    private static bool HoldsNull(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Null || json.ValueKind == JsonValueKind.Array && json.EnumerateArray().Any(HoldsNull);
+
+    private static void RefuseNulls(JsonElement json, NullabilityInfo declared, string place)
+    {
+        if (json.ValueKind == JsonValueKind.Null && declared.ReadState == NullabilityState.NotNull)
+            throw Mismatch("null", declared.Type, place);
+
+        if (json.ValueKind == JsonValueKind.Array && (declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault()) is { } items)
+        {
+            foreach (var (index, item) in json.EnumerateArray().Index())
+                RefuseNulls(item, items, $"{place}[{index}]");
+        }
+    }
+
+    private object? Bind(JsonElement json, Type type, string place)
     {
         if (json.ValueKind == JsonValueKind.Null && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null))
             return null;
@@ -61,6 +84,7 @@ internal sealed partial class JsonBinder(ContentLibrary library)
         type switch
         {
             _ when type == typeof(int) => json.TryGetInt32(out var number) ? number : null,
+            _ when !float.IsFinite(json.GetSingle()) => null,
             _ when type == typeof(float) => json.GetSingle(),
             _ when type == typeof(Vector2) => new Vector2(json.GetSingle()),
             _ when type == typeof(Curve) => Curve.Constant(json.GetSingle()),

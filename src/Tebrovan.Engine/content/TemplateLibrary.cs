@@ -67,7 +67,7 @@ internal sealed class TemplateLibrary
             var place = $"{entry.Place}: $with";
             var with = entry.Take("$with") is { } json ? Entry.Read(json, place) : new Entry(place);
             _arguments = Array.ConvertAll(builder.GetParameters(), parameter =>
-                with.Fields.Remove(parameter.Name!, out var given) ? binder.Bind(given.Value, parameter.ParameterType, given.Place)
+                with.Fields.Remove(parameter.Name!, out var given) ? binder.Bind(given.Value, parameter.ParameterType, given.Place, context => context.Create(parameter))
                 : parameter.HasDefaultValue ? parameter.DefaultValue
                 : throw new ContentException(place, $"{parameter.Name} is missing"));
             if (with.Fields.Count > 0)

@@ -143,6 +143,19 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal(expected, LocaManager.Format("Key", ("N", 3)));
     }
 
+    [Theory]
+    [InlineData("""<string name="A">a</string><string name="A">b</string>""", "a")]
+    [InlineData("""<string name="A">a & b</string>""", "Undefined")]
+    public void AFaultInALanguageFileIsOneLineAndCostsTheTextsAfterIt(string texts, string first)
+    {
+        _game.Configure = options => options with { Demo = Demo.Names };
+        _game.Content["languages/en.xml"] = $"""<resources>{texts}<string name="Z">z</string></resources>""";
+        _game.Start();
+
+        Assert.Equal((first, "Undefined"), (LocaManager.Format("A"), LocaManager.Format("Z")));
+        Assert.Single(_game.Log.Lines, line => line.Contains("en.xml: "));
+    }
+
     [Fact]
     public void TheControllersFollowADragOnTheFieldButNotOneFromTheInterface()
     {

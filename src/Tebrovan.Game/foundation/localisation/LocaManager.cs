@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Tebrovan.Foundation;
@@ -67,21 +68,31 @@ public sealed class LocaManager : SingletonMB<LocaManager>
         if (m_LocaFile.m_TMPFont is { } font)
             Font.Default = font;
 
-        foreach (var element in XElement.Parse(m_LocaFile.m_File.Read()).Elements())
-        {
-            if (element.Attribute("name")?.Value is not { } key || !m_LocaDic.TryAdd(key, element.Value))
-            {
-                Log.Error(
-                    $"[LocaManager] {m_LocaFile.m_File.Path}: a text has no name, or one that is taken: {element}"
-                );
-                return;
-            }
-        }
+        if (Load(m_LocaFile.m_File) is { } problem)
+            Log.Error($"[LocaManager] {m_LocaFile.m_File.Path}: {problem}");
     }
 
     protected override void Wake() => Node.SurviveSceneLoads();
 
     protected override void Start() => Initialize();
+
+    /// <returns>What stopped the loading, if anything did; the texts before it remain.</returns>
+    private string? Load(TextAsset file)
+    {
+        try
+        {
+            foreach (var element in XElement.Parse(file.Read()).Elements())
+            {
+                if (element.Attribute("name")?.Value is not { } key || !m_LocaDic.TryAdd(key, element.Value))
+                    return $"a text has no name, or one that is taken: {element}";
+            }
+            return null;
+        }
+        catch (XmlException exception)
+        {
+            return exception.Message;
+        }
+    }
 
     private (string Name, LocaFile? File) Choose(string tag) =>
         tag.ToLowerInvariant().Split('-', '_') switch

@@ -50,11 +50,7 @@ public sealed partial class CurrencyConversionPopup : View<CurrencyConversionPop
         Hide();
     }
 
-    public void OnCloseButton()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey, 1);
-        Hide();
-    }
+    public void OnCloseButton() => Dismiss();
 
     protected override void Wake()
     {

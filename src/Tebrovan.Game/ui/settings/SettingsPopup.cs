@@ -22,11 +22,7 @@ public sealed partial class SettingsPopup : View<SettingsPopup>
     /// <summary>The hook of a privacy button; the game asks for no consent, so it shows none.</summary>
     public void OnGDPRButton() { }
 
-    public void OnCloseButton()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey, 1);
-        Hide();
-    }
+    public void OnCloseButton() => Dismiss();
 
     protected override void Wake()
     {

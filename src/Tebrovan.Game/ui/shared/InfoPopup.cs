@@ -10,9 +10,5 @@ public sealed partial class InfoPopup : View<InfoPopup>
 
     public void SetButtonText(string text) => m_ButtonText.Text = text;
 
-    public void OnCloseButton()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
-        Hide();
-    }
+    public void OnCloseButton() => Dismiss();
 }
