@@ -59,6 +59,7 @@ public class AutoTestTests
         {
             LeagueRankScrollingPopup.onShow += () => Log.Info("ranking");
             game.RunUntil(() => run.BattlesPlayed == battles, limitSeconds: 300);
+            Assert.Single(Stage.FindAll<AutoTest>(), tool => !tool.Node.IsDoomed);
             check?.Invoke();
         }
         return played;

@@ -3,20 +3,24 @@ namespace Tebrovan.Battle;
 // Playing the newest battle, and getting back to the menu.
 public sealed partial class AutoTest
 {
-    private static IEnumerator<Wait> Leave(bool won)
+    private static IEnumerator<Wait> Leave(GameManager game)
     {
-        if (won)
+        if (game.IsBattleWon())
             SuccessView.Instance.OnContinueButton();
         else
             FailureView.Instance.OnContinueButton();
         Log.Info("[AutoTest] Play end");
 
-        // The reload that ends this routine may wait behind the currency offer and then the league's ranking.
+        // The reload may wait behind the currency offer and then the league's ranking.
         yield return Beat;
-        if (EndCurrencyRVPopup.Instance.IsVisible())
-            EndCurrencyRVPopup.Instance.OnContinueButton();
-        yield return Beat;
-        LeagueRankScrollingPopup.Instance.OnContinueButton();
+        while (game.Exists())
+        {
+            if (EndCurrencyRVPopup.Instance.IsVisible())
+                EndCurrencyRVPopup.Instance.OnContinueButton();
+            else if (LeagueRankScrollingPopup.Instance.IsVisible())
+                LeagueRankScrollingPopup.Instance.OnContinueButton();
+            yield return Beat;
+        }
     }
 
     private IEnumerator<Wait> Play()
@@ -42,7 +46,7 @@ public sealed partial class AutoTest
         game.SetTargetTimeScale(1);
         var picks = CardManager.Instance.m_PickedCards.ConvertAll(card => card.m_Key);
         run.Record(new AutoTestBattle(battleIndex, game.IsBattleWon(), game.GetWaveIndex(), seconds, picks));
-        yield return Wait.For(Leave(game.IsBattleWon()));
+        yield return Wait.For(Leave(game));
     }
 
     private IEnumerator<Wait> AnswerChoice()

@@ -1,6 +1,6 @@
 namespace Tebrovan.Battle;
 
-/// <summary>The settings and the results of an <see cref="AutoTest"/>, which outlive its scenes.</summary>
+/// <summary>The settings and the results of an <see cref="AutoTest"/>, for whoever starts it.</summary>
 /// <example><code>options with { Tool = () => new AutoTest(run) }</code></example>
 public sealed class AutoTestRun
 {
