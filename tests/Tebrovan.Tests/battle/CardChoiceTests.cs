@@ -110,6 +110,24 @@ public class CardChoiceTests
         Assert.Equal((false, 0), (IsOpen, Balance(GameCurrencyType.VIDEO_TICKET)));
     }
 
+    [Fact]
+    public void ACardWaitsForItsVideoAndOneThatFailsLeavesTheChoiceOpen()
+    {
+        using var game = Game(0, Card("A"), Card("V", ByVideo)).Switched("CardByRV.enableSystem").InSandbox().Start();
+        game.StartBattle();
+        var costly = Offered.FindIndex(card => card.m_IsByRV);
+
+        game.PickCard(costly);
+        game.CloseVideo();
+        Assert.Equal((true, 0f), (IsOpen, Time.Scale));
+
+        game.RunUntil(AdManager.Instance.IsRVAvailable);
+        game.PickCard(costly);
+        Cards.SelectCard(Offered[1 - costly]);
+        game.WatchVideo();
+        Assert.Equal(("V", false, 1f), (Cards.GetPickedCards().Single().m_Key, IsOpen, Time.Scale));
+    }
+
     [Theory]
     [InlineData("0", 1)]
     [InlineData("1", 0)]

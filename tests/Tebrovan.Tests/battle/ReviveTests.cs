@@ -48,6 +48,37 @@ public class ReviveTests
     }
 
     [Fact]
+    public void ThePacksThatAShortBalanceOpensHoldTheCountdownFull()
+    {
+        using var game = Game().InSandbox().Fighting();
+        TestGame.Slay(Base);
+        game.Run(3);
+
+        game.Tap("PaidRevive");
+        game.Run(10);
+        game.Tap("Close", IAPPacksPopup.Instance.Node);
+
+        game.Run(3.8f);
+        Assert.True(IsOffered);
+        game.Run(0.4f);
+        Assert.True(FailureView.Instance.IsVisible());
+    }
+
+    [Fact]
+    public void ABaseThatFallsInTheFrameOfItsReviveGetsOneWholeCountdown()
+    {
+        using var game = Game().Fighting();
+        TestGame.Slay(Base);
+        game.Run(3);
+
+        Flow.OnReviveGranted();
+        TestGame.Slay(Base);
+
+        game.Run(3.8f);
+        Assert.True(IsOffered);
+    }
+
+    [Fact]
     public void InTheLastFrameAVideoHoldsTheOfferAndAGrantWins()
     {
         using var game = Game().InSandbox().Fighting();

@@ -98,14 +98,7 @@ public class RewardTests
     public void ASpecialBattleLongerThanThePlanPaysItsGoal(bool won, int goal, int points, int level)
     {
         using var game = Game().Start();
-        var special = new SpecialBattleData
-        {
-            m_Key = "Test",
-            m_BattleData = Flow.GetBattleData(1),
-            m_GoalCurrencyType = HC,
-            m_BaseReward = 180,
-            m_EnemyCount = 18,
-        };
+        var special = LongSpecialBattle();
         var kills = 0;
         Flow.onEnemyDied += _ => kills++;
         Flow.LoadSpecialBattle(special);
@@ -121,6 +114,22 @@ public class RewardTests
 
         Flow.OnRVEndDoubleReward();
         Assert.Equal(2 * goal, Balance(HC));
+    }
+
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    public void DoublingIsOfferedOnlyWhenItPays(bool isSpecial, int waves, bool offered)
+    {
+        using var game = Game().Start();
+        if (isSpecial)
+            Flow.LoadSpecialBattle(LongSpecialBattle());
+
+        game.LoseBattle(waves);
+
+        Assert.Equal(offered, TestGame.FindButton("DoubleReward") is not null);
     }
 
     [Theory]
@@ -217,4 +226,14 @@ public class RewardTests
         game.Run(2);
         Assert.False(InfoPopup.Instance.IsVisible() || LoadingView.Instance.IsVisible());
     }
+
+    private static SpecialBattleData LongSpecialBattle() =>
+        new()
+        {
+            m_Key = "Test",
+            m_BattleData = Flow.GetBattleData(1),
+            m_GoalCurrencyType = HC,
+            m_BaseReward = 180,
+            m_EnemyCount = 18,
+        };
 }

@@ -190,6 +190,27 @@ public class WaveTests
     }
 
     [Fact]
+    public void AnEliteWaveIsAnnouncedAfterItsDelayAndEntersInTheMiddle()
+    {
+        using var game = Game();
+        game.Content["data/Battles/Test.json"] = """
+            {
+              "m_Enviro": "Enviros/Gut", "m_IsLoopable": true,
+              "m_Waves": [{ "m_IsBoss": true, "m_StartDelay": 2, "m_Duration": 4, "m_Enemies": ["3 x TestFoes/Plain"] }],
+            }
+            """;
+        game.Fighting().Run(1.8f);
+        Assert.False(BossView.Instance.IsVisible());
+        Assert.Empty(TestGame.LivingEnemies());
+
+        game.Run(0.4f);
+        Assert.True(BossView.Instance.IsVisible());
+        game.RunUntil(() => TestGame.LivingEnemies().Count == 3);
+        Assert.All(TestGame.LivingEnemies(), enemy => Assert.Equal(0, enemy.Position.X, 0.01f));
+        game.RunUntil(() => !BossView.Instance.IsVisible(), limitSeconds: 10);
+    }
+
+    [Fact]
     public void TheTopBarShowsTheBattleItsWaveAndItsTime()
     {
         using var game = Game().Fighting();

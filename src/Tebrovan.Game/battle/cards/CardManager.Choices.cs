@@ -18,6 +18,9 @@ public sealed partial class CardManager
     private bool m_IsFirstPick;
     private bool m_HasExtraPick;
 
+    /// <summary>The card whose video is playing; until it closes, no other card can be selected.</summary>
+    private CardData? m_PendingRVCard;
+
     /// <summary>Opens a choice, now or after those that are still to be answered. One with no card to offer is skipped.</summary>
     public void PickChoice(bool isFirstPick, bool isBonus)
     {
@@ -28,13 +31,18 @@ public sealed partial class CardManager
     /// <summary>Takes the player's tap on a card of the open choice.</summary>
     public void SelectCard(CardData card)
     {
-        if (!IsOffered(card))
+        if (!IsOffered(card) || m_PendingRVCard is not null)
             return;
 
         if (CardByRV.GetConfig().enableSystem && card.m_IsByRV)
-            VideoRequest.Ask(c_CardRVName, () => PickCard(card));
+        {
+            m_PendingRVCard = card;
+            VideoRequest.Ask(c_CardRVName, PickPendingCard, refused: () => m_PendingRVCard = null);
+        }
         else
+        {
             PickCard(card);
+        }
     }
 
     public void OnRerollChoices()
@@ -50,7 +58,10 @@ public sealed partial class CardManager
 
         // An ultimate may win the battle, which closes the choice.
         foreach (var card in m_ChoiceCards.TakeWhile(_ => m_IsChoiceOpen))
+        {
             Take(card);
+            onCardPicked?.Invoke(card.m_Key);
+        }
         RefreshTakeAllButton();
         CloseChoice();
         OpenWaitingChoice();
@@ -112,12 +123,19 @@ public sealed partial class CardManager
         View.EnableRVTakeAllChoices(!CardByRV.GetConfig().enableSystem && !m_IsFirstPick);
 
     /// <summary>A card whose video outlasted its choice is not picked.</summary>
+    private void PickPendingCard()
+    {
+        var card = m_PendingRVCard;
+        m_PendingRVCard = null;
+        if (card is not null && IsOffered(card))
+            PickCard(card);
+    }
+
     private void PickCard(CardData card)
     {
-        if (!IsOffered(card))
-            return;
-
         Take(card);
+        View.Hide();
+        onCardPicked?.Invoke(card.m_Key);
         CloseChoice();
         if (m_HasExtraPick)
         {
@@ -132,7 +150,6 @@ public sealed partial class CardManager
         card.Select();
         m_PickedCards.Add(card);
         m_PickedCardKeys.Add(card.m_Key);
-        onCardPicked?.Invoke(card.m_Key);
     }
 
     private void CloseChoice()
@@ -141,7 +158,8 @@ public sealed partial class CardManager
             return;
 
         m_IsChoiceOpen = false;
-        View.Hide();
+        if (View.IsVisible())
+            View.Hide();
         onChoiceDisplayed?.Invoke(false);
     }
 }

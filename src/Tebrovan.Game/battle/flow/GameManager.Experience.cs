@@ -36,7 +36,7 @@ public sealed partial class GameManager
         m_XPPointCount += m_XPRewardMultiplier * _XP;
         if (m_XPPointCount >= m_XPPointGoal)
             LevelUp();
-        BattleScreen.SetXPProgression(Scalar.Clamp01(m_XPPointCount / m_XPPointGoal));
+        BattleScreen.SetXPProgression(m_XPPointCount > 0 ? Scalar.Clamp01(m_XPPointCount / m_XPPointGoal) : 0);
     }
 
     public void ApplyXPRewardMultiplier(float _XPRewardMultiplier) => m_XPRewardMultiplier *= _XPRewardMultiplier;

@@ -54,15 +54,15 @@ public sealed partial class GameManager
         CheckFlow();
     }
 
-    private void OnRVAsked(string placement)
-    {
-        m_IsAdDisplaying = true;
-        CheckFlow();
-    }
+    private void OnRVAsked(string placement) => SetAdDisplaying(true);
 
-    private void OnRVClosed()
+    private void OnRVWatched() => SetAdDisplaying(false);
+
+    private void OnRVFailed() => SetAdDisplaying(false);
+
+    private void SetAdDisplaying(bool displaying)
     {
-        m_IsAdDisplaying = false;
+        m_IsAdDisplaying = displaying;
         CheckFlow();
     }
 }

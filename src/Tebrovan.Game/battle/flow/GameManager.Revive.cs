@@ -16,10 +16,16 @@ public sealed partial class GameManager
     private bool m_IsReviving;
     private bool m_ReviveSkipFrame;
 
+    /// <summary>The offer has been answered, either way, and its countdown is to end in silence.</summary>
+    private bool m_IsReviveSkiped;
+
     /// <summary>The share of the countdown that has passed.</summary>
     private float m_ReviveTime;
 
     private bool m_IsRevivePaused => m_IsAdDisplaying;
+
+    /// <summary>The offer does not run out while the player is paying for it.</summary>
+    private bool HasReviveOfferRunOut => m_ReviveTime >= 1 && !m_IsRevivePaused && !IAPPacksPopup.Instance.IsVisible();
 
     public void OnReviveGranted()
     {
@@ -65,8 +71,9 @@ public sealed partial class GameManager
         if (m_IsBattleEnded)
             return;
 
-        m_IsReviving = true;
-        m_ReviveTime = 0;
+        // A base that falls in the frame of its revive finds the last countdown still running.
+        m_ReviveRoutine?.Stop();
+        (m_IsReviving, m_IsReviveSkiped, m_ReviveTime) = (true, false, 0);
         CheckFlow();
         ReviveView.Instance.Show();
         m_ReviveRoutine = StartRoutine(CountReviveDown(ReviveView.Instance));
@@ -75,7 +82,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> CountReviveDown(ReviveView view)
     {
         var countdown = new Countdown();
-        while (m_ReviveTime < 1 || m_IsRevivePaused || IAPPacksPopup.Instance.IsVisible())
+        while (!HasReviveOfferRunOut)
         {
             AdvanceReviveTime();
             var seconds = Math.Max(0, Scalar.Ceiling(m_ReviveDuration * (1 - m_ReviveTime)));
@@ -83,6 +90,8 @@ public sealed partial class GameManager
                 view.SetTimerText(seconds.ToString());
             view.SetFill(m_ReviveTime);
             yield return Wait.Frame;
+            if (m_IsReviveSkiped)
+                yield break;
         }
         End(false);
     }
@@ -102,8 +111,7 @@ public sealed partial class GameManager
         if (!m_IsReviving)
             return;
 
-        m_IsReviving = false;
-        m_ReviveRoutine?.Stop();
+        (m_IsReviving, m_IsReviveSkiped) = (false, true);
         ReviveView.Instance.Hide();
     }
 }

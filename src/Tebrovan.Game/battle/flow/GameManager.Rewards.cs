@@ -43,6 +43,15 @@ public sealed partial class GameManager
 
     public void SetBonusRewardMultiplier(float _RewardMultiplier) => m_BonusRewardMultiplier = _RewardMultiplier;
 
+    /// <summary>Whether doubling the ended battle's rewards would pay anything.</summary>
+    public bool HasRewardToDouble() =>
+        m_IsSpecialBattle
+            ? m_SpecialReward >= 1
+            : m_SCReward > 0
+                || m_HCReward > 0
+                || m_EndShardRewards.Count > 0
+                || (AreAccessoriesUnlocked && m_EndEquipmentReward > 0);
+
     /// <summary>Pays everything but the league points once more, and lists the totals.</summary>
     public void OnRVEndDoubleReward()
     {

@@ -49,8 +49,8 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
         CardManager.Instance.onChoiceDisplayed += OnChoiceDisplayed;
         AdManager.Instance.onRVAsked += OnRVAsked;
-        AdManager.Instance.onRVWatched += OnRVClosed;
-        AdManager.Instance.onRVFailed += OnRVClosed;
+        AdManager.Instance.onRVWatched += OnRVWatched;
+        AdManager.Instance.onRVFailed += OnRVFailed;
     }
 
     protected override void Start()
@@ -78,8 +78,8 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
         CardManager.Instance.onChoiceDisplayed -= OnChoiceDisplayed;
         AdManager.Instance.onRVAsked -= OnRVAsked;
-        AdManager.Instance.onRVWatched -= OnRVClosed;
-        AdManager.Instance.onRVFailed -= OnRVClosed;
+        AdManager.Instance.onRVWatched -= OnRVWatched;
+        AdManager.Instance.onRVFailed -= OnRVFailed;
     }
 
     private static void InitSwitches()

@@ -35,6 +35,7 @@ public sealed partial class PillManager : SingletonMB<PillManager>
     public void InitPills()
     {
         m_PillsInitialized = true;
+        CoreBalancing.Init();
         var folder = CoreBalancing.ChooseFolder(m_CoreBalancingFolders, c_DefaultFolder);
         m_RawPills = [.. Assets.LoadAll<PillData>(folder).OrderBy(pill => pill.m_Order)];
         m_Pills = m_RawPills.FindAll(IsPlayable);

@@ -15,6 +15,7 @@ public sealed class PanelButtonUI_Selection(Element bar, Element button, Element
     private readonly Element m_ButtonContainerTr = bar;
     private readonly Element m_ButtonTr = button;
     private readonly Element m_IconTr = icon;
+    private float m_CurrentWidthPercent;
     private float m_DefaultWidthPercent;
 
     public void Select(bool selected)
@@ -40,8 +41,8 @@ public sealed class PanelButtonUI_Selection(Element bar, Element button, Element
 
     private void Apply(float selection)
     {
-        var widthPercent = float.Lerp(m_DefaultWidthPercent, m_SelectionWidthPercent, selection);
-        m_ButtonTr.Size = new Vector2(m_ButtonContainerTr.Extent.X * widthPercent, Blend(m_SelectionHeight));
+        m_CurrentWidthPercent = float.Lerp(m_DefaultWidthPercent, m_SelectionWidthPercent, selection);
+        m_ButtonTr.Size = new Vector2(m_ButtonContainerTr.Extent.X * m_CurrentWidthPercent, Blend(m_SelectionHeight));
         m_IconTr.Offset = m_IconTr.Offset with { Y = Blend(m_SelectionIconY) };
         m_IconTr.Scale = new Vector2(Blend(m_SelectionIconScale));
 

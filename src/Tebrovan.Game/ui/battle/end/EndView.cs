@@ -13,12 +13,12 @@ public abstract partial class EndView<T> : View<T>, IEndScreen
     private readonly RVButton m_RVDoubleRewardButton;
     private readonly List<CurrencyLine> m_RewardUIs = [];
 
-    /// <summary>With nothing listed there is nothing to double, and no ticket to be wasted on it.</summary>
+    /// <summary>Doubling is offered only when it pays, so that no ticket is wasted on it.</summary>
     public override void Show()
     {
         base.Show();
         m_NoRewardText.SetActive(m_RewardUIs.Count == 0);
-        m_RVDoubleRewardButton.Node.SetActive(m_RewardUIs.Count > 0);
+        m_RVDoubleRewardButton.Node.SetActive(GameManager.Instance.HasRewardToDouble());
         m_RVDoubleRewardButton.Display();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class RestoreLifePopup
             Kit.Popup(
                 Kit.Title().Localized("RestoreLife_Title"),
                 Tone.Go,
-                Hide,
+                Dismiss,
                 Kit.Gap(20),
                 Kit.Showcase(Kit.Icon("icons/revive", 280), Palette.Go),
                 Kit.Gap(10),
