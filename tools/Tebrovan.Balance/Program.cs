@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.Json;
+using Tebrovan.Balance;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var content = new Argument<string>("content") { Description = "The content folder." };
+var seeds = new Option<int>("--seeds") { Description = "How many players.", DefaultValueFactory = _ => 10 };
+var jobs = new Option<int>("--jobs")
+{
+    Description = "How many of them play at a time.",
+    DefaultValueFactory = _ => Environment.ProcessorCount,
+};
+var battles = new Option<int>("--battles")
+{
+    Description = "The battle of the campaign whose win ends a player's run.",
+    DefaultValueFactory = _ => 35,
+};
+var trials = new Option<Trial[]>("--trials")
+{
+    Description = "What is played besides the campaign.",
+    Arity = ArgumentArity.ZeroOrMore,
+    AllowMultipleArgumentsPerToken = true,
+    DefaultValueFactory = _ => [Trial.Pills, Trial.Special, Trial.Long],
+};
+var pictures = new Option<string>("--pictures")
+{
+    Description = "A folder for pictures of the first player's battles.",
+};
+var player = new Option<int?>(SideBySide.SeedOption) { Hidden = true };
+
+var command = new RootCommand("Lets the automatic tester play from a fresh save, and measures the game's pace.")
+{
+    content,
+    seeds,
+    jobs,
+    battles,
+    trials,
+    pictures,
+    player,
+};
+command.SetAction(result =>
+{
+    if (result.GetValue(player) is { } seed)
+    {
+        var tester = new Tester(result.GetRequiredValue(content), seed, seed == 1 ? result.GetValue(pictures) : null);
+        tester.Tried += attempt => Console.WriteLine(JsonSerializer.Serialize(attempt));
+        Career.Play(tester, result.GetValue(battles), result.GetRequiredValue(trials));
+        return 0;
+    }
+
+    var tries = SideBySide.Play(args, result.GetValue(seeds), result.GetValue(jobs));
+    Tables.Print(tries);
+    return Pace.Print(tries) ? 0 : 1;
+});
+return command.Parse(args).Invoke();

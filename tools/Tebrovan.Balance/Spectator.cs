@@ -1,0 +1,56 @@
+namespace Tebrovan.Balance;
+
+/// <summary>Glances at the field of one battle every second, and sums up what there was to see.</summary>
+internal sealed class Spectator
+{
+    /// <summary>The depths between which the field is in plain view.</summary>
+    private const float TopBar = 17;
+    private const float BaseRim = 4.7f;
+
+    private float _sinceGlance;
+    private int _germs;
+    private int _peak;
+    private float _advance;
+    private float _lowestLife = 1;
+    private int _eliteSeconds;
+    private int _bossSeconds;
+
+    public int Seconds { get; private set; }
+
+    public Spectacle Result =>
+        new((float)_germs / Seconds, _peak, _advance / Seconds, _lowestLife, _eliteSeconds, _bossSeconds);
+
+    /// <returns>True in the frames in which it glances.</returns>
+    public bool Watch(float seconds)
+    {
+        if (FSMManager.InstanceOrNull?.CurrentPhase != GamePhase.GAME || GameManager.Instance.IsGamePaused())
+            return false;
+        if ((_sinceGlance += seconds) < 1)
+            return false;
+
+        _sinceGlance--;
+        Seconds++;
+        Glance([
+            .. CombatManager
+                .Instance.GetUnits(Teams.Enemies)
+                .Cast<CombatUnit_Enemy>()
+                .Where(germ => germ.Position.Z < TopBar),
+        ]);
+        return true;
+    }
+
+    private void Glance(List<CombatUnit_Enemy> germs)
+    {
+        _germs += germs.Count;
+        _peak = Math.Max(_peak, germs.Count);
+        _advance += germs
+            .Select(germ => Scalar.Clamp01((TopBar - germ.Position.Z) / (TopBar - BaseRim)))
+            .DefaultIfEmpty()
+            .Max();
+        _lowestLife = Math.Min(_lowestLife, GameManager.Instance.GetPlayerBase().GetLifePercent());
+        _eliteSeconds += Shows(EnemyData.EnemyType.BOSS);
+        _bossSeconds += Shows(EnemyData.EnemyType.FINAL_BOSS);
+
+        int Shows(EnemyData.EnemyType type) => germs.Exists(germ => germ.m_EnemyData.m_EnemyType == type) ? 1 : 0;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tebrovan.Balance;
+
+/// <summary>Prints a table for each trial. The columns from "length" on are means over the tries that were won.</summary>
+internal static class Tables
+{
+    private static readonly Column[] s_columns =
+    [
+        new("tries", tries => $"{tries.Count}"),
+        new("lost", tries => $"{tries.Count(attempt => !attempt.Won)}"),
+        new("won", tries => Percent(tries.Average(attempt => attempt.Won ? 1 : 0))),
+        new("most", tries => $"{tries.CountBy(attempt => (attempt.Seed, attempt.Battle)).Max(seed => seed.Value)}"),
+        new("fell in", tries => Mean(tries, won: false, attempt => attempt.Wave, wave => $"w{wave:F0}")),
+        OfWins("length", attempt => attempt.Seconds, Minutes),
+        OfWins("choices", attempt => attempt.Choices, choices => $"{choices:F1}"),
+        OfWins("germs", attempt => attempt.Spectacle.Crowd, germs => $"{germs:F1}"),
+        OfWins("peak", attempt => attempt.Spectacle.Peak, germs => $"{germs:F0}"),
+        OfWins("advance", attempt => attempt.Spectacle.Advance, Percent),
+        OfWins("life", attempt => attempt.Spectacle.LowestLife, Percent),
+        OfWins("elites", attempt => attempt.Spectacle.EliteSeconds, seconds => $"{seconds:F0}s"),
+        OfWins("boss", attempt => attempt.Spectacle.BossSeconds, seconds => $"{seconds:F0}s"),
+    ];
+
+    public static string Minutes(double seconds) => $"{TimeSpan.FromSeconds(seconds):m\\:ss}";
+
+    public static string Percent(double share) => $"{share * 100:F0}%";
+
+    public static void Print(List<Try> tries)
+    {
+        foreach (var trial in tries.GroupBy(attempt => attempt.Trial).OrderBy(trial => trial.Key))
+        {
+            PrintRow(Heading(trial.Key), column => column.Title);
+            foreach (var row in trial.GroupBy(attempt => attempt.Row))
+                PrintRow(row.Key, column => column.Cell([.. row]));
+            Console.WriteLine();
+        }
+    }
+
+    private static string Heading(Trial trial) =>
+        trial switch
+        {
+            Trial.Campaign => "battle",
+            Trial.Pills => "preferred pill",
+            Trial.Special => "special battle",
+            _ => "long battle",
+        };
+
+    private static void PrintRow(string name, Func<Column, string> cell) =>
+        Console.WriteLine(
+            $"{name, -22}{string.Concat(s_columns.Select(column => cell(column).PadLeft(column.Width)))}"
+        );
+
+    private static Column OfWins(string title, Func<Try, double> measure, Func<double, string> format) =>
+        new(title, tries => Mean(tries, won: true, measure, format));
+
+    private static string Mean(List<Try> tries, bool won, Func<Try, double> measure, Func<double, string> format) =>
+        tries.FindAll(attempt => attempt.Won == won) is [_, ..] some ? format(some.Average(measure)) : "-";
+
+    private sealed record Column(string Title, Func<List<Try>, string> Cell)
+    {
+        public int Width => Math.Max(Title.Length, 4) + 2;
+    }
+}
