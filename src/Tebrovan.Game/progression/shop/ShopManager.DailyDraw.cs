@@ -30,7 +30,7 @@ public sealed partial class ShopManager
         where T : ShopOfferData
     {
         var candidates = Candidates(pool);
-        ExtensionMethodsList.Shuffle(candidates);
+        candidates.Shuffle();
         for (var i = 0; i < count; i++)
             Save.SetShopDailyOffer(firstSlot + i, i < candidates.Count ? candidates[i].m_OfferKey : "");
         return [.. candidates.Take(count)];
