@@ -93,6 +93,7 @@ public sealed partial class AccessoryManager : SingletonMB<AccessoryManager>
     protected override void Wake()
     {
         NewPillIAP.Init();
+        CoreBalancing.Init();
         ReplaceLegacyEquipment();
         LoadAccessories();
         m_Unlocked = SaveManager.Instance.AreAccessoriesUnlocked();

@@ -15,6 +15,9 @@ public sealed partial class ShopManager
     private ShopOfferData_DailyFree? m_FreeDailySCOffer;
     private ShopOfferData_DailyFree? m_FreeDailyHCOffer;
 
+    /// <summary>The last moment of the day's draw; none for a save without a readable one.</summary>
+    private DateTime? m_DateTime;
+
     private IEnumerable<ShopOfferData_DailyFree> FreeGifts =>
         new[] { m_FreeDailySCOffer, m_FreeDailyHCOffer }.OfType<ShopOfferData_DailyFree>();
 
@@ -52,7 +55,11 @@ public sealed partial class ShopManager
         return true;
     }
 
-    private static void SaveDateTime() => Save.SetShopDateTime(SavedDate.Write(SavedDate.NextMidnight()));
+    private void SaveDateTime()
+    {
+        m_DateTime = SavedDate.NextMidnight();
+        Save.SetShopDateTime(SavedDate.Write(m_DateTime.Value));
+    }
 
     private void InitDailyOffers()
     {
@@ -61,7 +68,8 @@ public sealed partial class ShopManager
         m_FreeDailySCOffer = Assets.LoadAll<ShopOfferData_DailyFree>(SCOffersFolder).FirstOrDefault();
         m_FreeDailyHCOffer = Assets.LoadAll<ShopOfferData_DailyFree>(HCOffersFolder).FirstOrDefault();
 
-        var isCurrent = Calendar.Now <= SavedDate.Read(Save.GetShopDateTime());
+        m_DateTime = SavedDate.Read(Save.GetShopDateTime());
+        var isCurrent = Calendar.Now <= m_DateTime;
         if (!isCurrent || !LoadDailyOffers())
             ResetDailyOffers();
         CreateDailyOfferUIs();

@@ -28,7 +28,7 @@ public sealed partial class ShopManager
             return;
 
         m_PendingOfferRV = _DailyRVOffer;
-        VideoRequest.Ask(_DailyRVOffer.m_OfferKey, OnDailyOffserRVWatched, OnDailyOffserRVFailed);
+        VideoRequest.Ask(_DailyRVOffer.m_OfferKey, OnDailyOffserRVWatched, OnDailyOffserRVFailed, ticketDetail: "");
     }
 
     public void OnDailyCurrencyOfferButtonTap(ShopOfferData_DailyCurrency _DailyCurrencyOffer)

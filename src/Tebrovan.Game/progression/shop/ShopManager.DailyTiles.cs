@@ -131,6 +131,6 @@ public sealed partial class ShopManager
             return;
 
         foreach (var offer in m_DailyRVOffers)
-            Log.Warning("OnRewardedVideoButtonShown off RVButton  Display ...." + offer.m_OfferKey);
+            Log.Info("OnRewardedVideoButtonShown off RVButton  Display ...." + offer.m_OfferKey);
     }
 }

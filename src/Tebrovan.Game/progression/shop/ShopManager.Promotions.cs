@@ -96,8 +96,7 @@ public sealed partial class ShopManager
         var buyable = 0;
         foreach (var key in DailyRecoPopup.Instance.m_OfferKeys)
         {
-            var isBuyable =
-                FindIAPOfferWithKey(key) is { } offer && m_OffersOnSale.Contains(offer) && offer.IsBuyable();
+            var isBuyable = FindOfferOnSale(key) is not null;
             DailyRecoPopup.Instance.EnableOffer(key, isBuyable && ++buyable <= m_MaxDailyRecoCount);
         }
         return buyable > 0

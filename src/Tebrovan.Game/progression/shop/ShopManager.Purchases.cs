@@ -3,6 +3,8 @@ namespace Tebrovan.Progression;
 /// <summary>Taking a paid offer, and the features that paid offers switch on.</summary>
 public sealed partial class ShopManager
 {
+    private TrackingCurrencyPlacement m_PendingIAPPlacement;
+
     /// <summary>Raised with the offer's key, after its rewards were granted.</summary>
     public event Action<string>? onIAPBought;
 
@@ -13,15 +15,9 @@ public sealed partial class ShopManager
     public void OnIAPButton(string _OfferKey, TrackingCurrencyPlacement _Placement)
     {
         Log.Info($"Ask to buy {_OfferKey} from {_Placement}");
-        if (FindIAPOfferWithKey(_OfferKey) is not { } offer || !m_OffersOnSale.Contains(offer) || !offer.IsBuyable())
-            return;
-
-        Log.Info("Bought " + _OfferKey);
-        offer.GiveRewards(Canvas.Screen.Center, _Placement, true);
-        if (offer.m_CanBeBoughtOnce)
-            RecordAsBought(offer);
-        ClosePopupsOf(_OfferKey);
-        onIAPBought?.Invoke(_OfferKey);
+        m_PendingIAPPlacement = _Placement;
+        if (FindOfferOnSale(_OfferKey) is { } offer)
+            Take(offer);
     }
 
     public ShopOfferData_IAP? FindIAPOfferWithKey(string _OfferKey)
@@ -70,6 +66,19 @@ public sealed partial class ShopManager
         onIAPFeatureUnlocked?.Invoke(_FeatureKey);
     }
 
+    private ShopOfferData_IAP? FindOfferOnSale(string key) =>
+        FindIAPOfferWithKey(key) is { } offer && m_OffersOnSale.Contains(offer) && offer.IsBuyable() ? offer : null;
+
+    private void Take(ShopOfferData_IAP offer)
+    {
+        Log.Info("Bought " + offer.m_OfferKey);
+        offer.GiveRewards(Canvas.Screen.Center, m_PendingIAPPlacement, true);
+        if (offer.m_CanBeBoughtOnce)
+            RecordAsBought(offer);
+        ClosePopupsOf(offer.m_OfferKey);
+        onIAPBought?.Invoke(offer.m_OfferKey);
+    }
+
     private void RecordAsBought(ShopOfferData_IAP offer)
     {
         Save.SetShopIAPBought(offer.m_OfferKey);
@@ -94,7 +103,7 @@ public sealed partial class ShopManager
         if (isPass && BattlePassOffersPopup.Instance.IsVisible())
             BattlePassOffersPopup.Instance.Hide();
 
-        if (m_DisplayedTimedOffer?.m_OfferKey == key)
+        if (m_IsTimedOfferDisplayed && m_DisplayedTimedOffer.m_OfferKey == key)
         {
             EndTimedOffer(m_DisplayedTimedOffer);
             TimedOfferPackPopup.Instance.Hide();

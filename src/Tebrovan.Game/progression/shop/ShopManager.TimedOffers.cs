@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tebrovan.Progression;
 
 /// <summary>Paid offers that run for a while, each with a countdown in the menu. At most one of a type runs.</summary>
 public sealed partial class ShopManager
 {
+    /// <summary>In the order in which they started.</summary>
     private readonly List<TimedOffer> m_TimedOffers = [];
+    private readonly Dictionary<TimedOfferType, TimedOffer> m_TimedOfferDic = [];
 
     /// <summary>The offer in the open popup. It may have ended, and can then still be taken there.</summary>
     private TimedOffer? m_DisplayedTimedOffer;
@@ -15,14 +19,16 @@ public sealed partial class ShopManager
         EQUIPMENT_KEYS,
     }
 
+    [MemberNotNullWhen(true, nameof(m_DisplayedTimedOffer))]
+    private bool m_IsTimedOfferDisplayed => m_DisplayedTimedOffer is not null;
+
     /// <summary>Starts the offer of a type for some seconds, in place of the one that is running.</summary>
     public void RegisterTimedOffer(TimedOfferType _Type, string _OfferKey, float _Duration)
     {
-        if (RunningOffer(_Type) is { } replaced)
+        if (m_TimedOfferDic.TryGetValue(_Type, out var replaced))
             Withdraw(replaced);
 
-        var timed = new TimedOffer(_Type, _OfferKey, Calendar.Now.AddSeconds(_Duration));
-        m_TimedOffers.Add(timed);
+        var timed = Run(_Type, _OfferKey, Calendar.Now.AddSeconds(_Duration));
         SaveTimedOffer(_Type, _OfferKey, SavedDate.Write(timed.m_EndDate));
         if (FindIAPOfferWithKey(_OfferKey) is { } offer)
             AddButton(timed, offer);
@@ -31,7 +37,7 @@ public sealed partial class ShopManager
     /// <summary>Opens the popup of the running offer of a type; with none, nothing shows.</summary>
     public void OnTimedOfferButton(TimedOfferType _Type)
     {
-        if (RunningOffer(_Type) is not { m_Offer: { } offer } timed)
+        if (m_TimedOfferDic.GetValueOrDefault(_Type) is not { m_Offer: { } offer } timed)
             return;
 
         var popup = TimedOfferPackPopup.Instance;
@@ -48,7 +54,7 @@ public sealed partial class ShopManager
                 visual.m_RewardIcon
             );
         }
-        popup.SetTimerText(timed.Countdown);
+        popup.SetTimerText(timed.TimerText);
 
         SetOnSale(m_DisplayedTimedOffer?.m_Offer, false);
         SetOnSale(offer, true);
@@ -67,10 +73,15 @@ public sealed partial class ShopManager
     {
         timed.m_Offer = offer;
         timed.Tick(Calendar.Now);
-        Menu.RegisterTimedOffer(timed.m_Type, offer.m_OfferIcon, timed.Countdown);
+        Menu.RegisterTimedOffer(timed.m_Type, offer.m_OfferIcon, timed.TimerText);
     }
 
-    private TimedOffer? RunningOffer(TimedOfferType type) => m_TimedOffers.Find(timed => timed.m_Type == type);
+    private TimedOffer Run(TimedOfferType type, string offerKey, DateTime endDate)
+    {
+        var timed = new TimedOffer(type, offerKey, endDate);
+        m_TimedOffers.Add(timed);
+        return m_TimedOfferDic[type] = timed;
+    }
 
     /// <summary>Restores the saved offers, but for one whose record is gone or whose end cannot be read.</summary>
     private void LoadTimedOffers()
@@ -84,26 +95,25 @@ public sealed partial class ShopManager
             )
                 continue;
 
-            if (RunningOffer(type) is not { } timed)
-                m_TimedOffers.Add(timed = new TimedOffer(type, key, end));
-            AddButton(timed, offer);
+            AddButton(m_TimedOfferDic.GetValueOrDefault(type) ?? Run(type, key, end), offer);
         }
     }
 
     private void RefreshTimedOffers()
     {
-        for (var i = m_TimedOffers.Count - 1; i >= 0; i--)
+        for (var i = 0; i < m_TimedOffers.Count; i++)
         {
             var (timed, now) = (m_TimedOffers[i], Calendar.Now);
             if (now >= timed.m_EndDate)
             {
                 EndTimedOffer(timed);
+                i--;
                 ShowInPopup(timed, LocaManager.Instance.GetText("Shop_TimedOffer_End"));
             }
             else if (timed.Tick(now))
             {
-                Menu.SetTimedOfferTimer(timed.m_Type, timed.Countdown);
-                ShowInPopup(timed, timed.Countdown);
+                Menu.SetTimedOfferTimer(timed.m_Type, timed.TimerText);
+                ShowInPopup(timed, timed.TimerText);
             }
         }
     }
@@ -127,6 +137,7 @@ public sealed partial class ShopManager
     private void Withdraw(TimedOffer timed)
     {
         m_TimedOffers.Remove(timed);
+        m_TimedOfferDic.Remove(timed.m_Type);
         Menu.UnregisterTimedOffer(timed.m_Type);
     }
 
@@ -146,20 +157,19 @@ public sealed partial class ShopManager
         /// <summary>None until the paid offers are set up, and for a key that none of them has.</summary>
         public ShopOfferData_IAP? m_Offer;
 
-        private long m_SecondsLeft = -1;
+        private Countdown m_Countdown;
 
         /// <summary>Hours, minutes and seconds; whole days do not show.</summary>
-        public string Countdown { get; private set; } = "";
+        public string TimerText { get; private set; } = "";
 
         /// <returns>Whether the countdown's text has changed.</returns>
         public bool Tick(DateTime now)
         {
             var left = now < m_EndDate ? m_EndDate - now : TimeSpan.Zero;
-            if ((long)left.TotalSeconds == m_SecondsLeft)
+            if (!m_Countdown.Ticked(left.TotalSeconds))
                 return false;
 
-            m_SecondsLeft = (long)left.TotalSeconds;
-            Countdown = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            TimerText = Countdown.Clock(left);
             return true;
         }
     }

@@ -40,6 +40,7 @@ public sealed partial class SkillManager
         if (currency == GameCurrencyType.SC)
             PriceStep++;
         CurrencyManager.Instance.SpendCurrency(currency, price, TrackingCurrencyPlacement.SkillUnlock);
+        RefreshPriceStep();
         SkillRewardPopup.Instance.ResetRerollButton();
         RefreshRerollCount();
     }

@@ -29,7 +29,8 @@ public static class VideoRequest
     private static bool IsFree => SaveManager.Instance.IsIAPFeatureUnlocked(Constants.c_FreeRVFeature);
 
     /// <summary>Takes the price and calls exactly one of the two actions, once: at once, or when the video closes.</summary>
-    public static void Ask(string placement, Action granted, Action? refused = null)
+    /// <param name="ticketDetail">The sub-placement of a spent ticket, where it is not the video's placement.</param>
+    public static void Ask(string placement, Action granted, Action? refused = null, string? ticketDetail = null)
     {
         if (IsFree)
         {
@@ -41,7 +42,7 @@ public static class VideoRequest
                 GameCurrencyType.VIDEO_TICKET,
                 1,
                 TrackingCurrencyPlacement.VideoTicket,
-                placement
+                ticketDetail ?? placement
             );
             granted();
         }
