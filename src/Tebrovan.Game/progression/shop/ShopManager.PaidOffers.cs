@@ -114,6 +114,7 @@ public sealed partial class ShopManager
         m_Panel.EnableEquipmentIAPs(false);
         m_Panel.EnableBundleIAPs(false);
         Menu.EnableNoAdsButton(false);
+        Menu.m_AccessoryPanel.EnableShopRedirectionButton(false);
         Menu.m_SkillPanel.EnableFreeUnlockPackContainer(false);
         Menu.m_SkillPanel.EnableSkillPack(false);
     }

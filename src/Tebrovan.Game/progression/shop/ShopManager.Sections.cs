@@ -80,6 +80,7 @@ public sealed partial class ShopManager
     private void InitEquipmentIAPs()
     {
         m_Panel.EnableEquipmentIAPs(true);
+        Menu.m_AccessoryPanel.EnableShopRedirectionButton(true);
         foreach (var offer in m_EquipmentOffers)
         {
             Log.Info("Init " + offer.m_OfferKey);

@@ -6,7 +6,7 @@ public sealed partial class PanelUI_Accessory
         Present(
             Kit.Scroller(m_PillAccessoryContainer = new Column(16) { Padding = new Insets(0, 12) })
                 .Filling(new Insets(0, 216, 0, SummonBar.Room)),
-            Kit.Button("GetParts", Tone.Raised, OnShopRedirectionButton)
+            m_ShopRedirectionButton = Kit.Button("GetParts", Tone.Raised, OnShopRedirectionButton)
                 .Captioned("Accessory_GetParts")
                 .WithIcon("currency/equipment_part")
                 .Compact(400)

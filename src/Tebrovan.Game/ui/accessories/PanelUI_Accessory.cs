@@ -4,6 +4,7 @@ namespace Tebrovan.Ui;
 public sealed partial class PanelUI_Accessory : PanelUI
 {
     private readonly Column m_PillAccessoryContainer;
+    private readonly Button m_ShopRedirectionButton;
     private readonly SummonBar m_OfferContainer = new(InvocationType.ACCESSORY);
     private readonly List<PillAccessoriesUI> m_PillAccessoriesUIs = [];
 
@@ -33,6 +34,9 @@ public sealed partial class PanelUI_Accessory : PanelUI
         m_OfferContainer.SetPrice(offer, true, balance, price, buyable);
 
     public void ClearOffers() => m_OfferContainer.Clear();
+
+    /// <summary>The shop sells parts in its equipment section alone, so the way there shows only with that.</summary>
+    public void EnableShopRedirectionButton(bool enabled) => m_ShopRedirectionButton.SetActive(enabled);
 
     public void OnShopRedirectionButton() => AccessoryManager.Instance.OnShopRedirectionButton();
 }

@@ -179,6 +179,26 @@ public sealed class PaidOfferTests
         Assert.True(list.Scroll < held);
     }
 
+    [Fact]
+    public void MorePartsLeadsToTheirOffersAndShowsOnlyWhereThereAreSome()
+    {
+        using var game = Sandbox();
+        game.Save["AccessoryUnlock"] = 1;
+        game.Start().ClosePopups().Tap("Accessories");
+        game.Tap("GetParts");
+        game.Settle();
+
+        var parts = Balance(EQUIPMENT_PART);
+        game.Tap(TestGame.Reach(ButtonOf("GearSack")!)!.Value);
+        Assert.True(Balance(EQUIPMENT_PART) > parts);
+
+        game.Publisher = PublisherKind.Desktop;
+        game.Restart();
+        game.ClosePopups().Tap("Accessories");
+        Assert.Equal(PreparationView.Panel.ACCESSORY, PreparationView.Instance.GetCurrentPanel());
+        Assert.Null(TestGame.FindButton("GetParts"));
+    }
+
     private static TestGame Sandbox() => new() { Publisher = PublisherKind.Sandbox, Save = { ["ShopUnlock"] = 1 } };
 
     private static void BuyIn<T>(TestGame game, View<T> popup)
