@@ -67,7 +67,7 @@ public sealed class ShopContentTests
         reward switch
         {
             { m_RewardType: RewardType.SKILL } => "+1",
-            { m_HasAmountRange: true } => $"{reward.m_AmountRange.X}-{reward.m_AmountRange.Y - 1}",
+            { m_HasAmountRange: true } => $"{reward.m_AmountRange.x}-{reward.m_AmountRange.y - 1}",
             _ => $"{reward.m_Amount}",
         };
 }

@@ -7,7 +7,7 @@ public class SummonContentTests
     {
         using var game = new TestGame().Start();
         var summons = InvocationManager.Instance;
-        static float Mean(Vector2 range) => (range.X + range.Y - 1) / 2;
+        static float Mean(IntRange range) => (range.x + range.y - 1) / 2;
 
         Assert.True(summons.m_SmallPillInvokePrice > 0 && summons.m_SmallAccessoryInvokePrice > 0);
         Assert.True(

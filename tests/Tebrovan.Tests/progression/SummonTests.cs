@@ -123,7 +123,7 @@ public class SummonTests
             Content =
             {
                 ["scene/InvocationManager.json"] =
-                    """{ "m_BigPillInvokeAmount": 300, "m_BigAccessoryInvokeAmountRange": 600 }""",
+                    """{ "m_BigPillInvokeAmount": 300, "m_BigAccessoryInvokeAmountRange": [600, 600] }""",
             },
         }
             .Start()

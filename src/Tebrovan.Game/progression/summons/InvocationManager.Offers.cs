@@ -13,8 +13,8 @@ public sealed partial class InvocationManager
     public int m_BigAccessoryInvokePrice;
 
     /// <summary>From x shards up to, but without, y.</summary>
-    public Vector2 m_SmallAccessoryInvokeAmountRange;
-    public Vector2 m_BigAccessoryInvokeAmountRange;
+    public IntRange m_SmallAccessoryInvokeAmountRange;
+    public IntRange m_BigAccessoryInvokeAmountRange;
 
     private static PanelUI_Pills m_PillsPanel => PreparationView.Instance.m_PillsPanel;
 
@@ -85,7 +85,7 @@ public sealed partial class InvocationManager
             return PillAmountOf(offer);
 
         var range = offer == InvocationOffer.BIG ? m_BigAccessoryInvokeAmountRange : m_SmallAccessoryInvokeAmountRange;
-        return Chance.Play.Range((int)range.X, (int)range.Y);
+        return Chance.Play.Range(range.x, range.y);
     }
 
     private void RegisterOffers()

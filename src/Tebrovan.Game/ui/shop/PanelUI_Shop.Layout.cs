@@ -41,17 +41,14 @@ public sealed partial class PanelUI_Shop
         var counters = new Row(40)
             .At(Anchor.Top, 0, -34)
             .With(
-                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText = Kit.Body()),
-                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText = Kit.Body())
+                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText),
+                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText)
             );
 
-        new Element(nameof(PanelUI_Shop))
-            .Filling()
-            .With(
-                m_ScrollRect = Kit.Scroller(list).Filling(new Insets(0, AwningHeight - 56, 0, 0)),
-                new Image("shop/awning").At(Anchor.Top).With(counters)
-            )
-            .Attach(this);
+        Present(
+            m_ScrollRect = Kit.Scroller(list).Filling(new Insets(0, AwningHeight - 56, 0, 0)),
+            new Image("shop/awning").At(Anchor.Top).With(counters)
+        );
     }
 
     private static Row Title(string key) => Kit.SectionTitle(Kit.Heading().Localized(key));

@@ -1,10 +1,8 @@
 namespace Tebrovan.Ui;
 
 /// <summary>The menu's shop panel. It decides nothing: the shop makes and fills its rows, each by its offer's key.</summary>
-public sealed partial class PanelUI_Shop : PanelUI
+public sealed partial class PanelUI_Shop : BalancePanelUI
 {
-    private readonly Label m_SCText;
-    private readonly Label m_HCText;
     private readonly ScrollView m_ScrollRect;
     private bool m_NeedAutoScroll;
     private Element? m_ScrollTr;
@@ -45,13 +43,6 @@ public sealed partial class PanelUI_Shop : PanelUI
 
     protected override void OnDisabled() => CurrencyView.Instance.SetVisible(true);
 
-    protected override void Start()
-    {
-        OnCurrencyChanged(GameCurrencyType.SC);
-        OnCurrencyChanged(GameCurrencyType.HC);
-        CurrencyManager.Instance.onCurrencyChanged += OnCurrencyChanged;
-    }
-
     protected override void Update()
     {
         if (!m_NeedAutoScroll)
@@ -61,18 +52,5 @@ public sealed partial class PanelUI_Shop : PanelUI
             m_ScrollRect.Scroll = m_ScrollRect.Content.ScreenBounds.Max.Y - target.ScreenPosition.Y - target.Extent.Y;
         if (Pointer.WentDown || Pointer.Wheel != 0)
             m_NeedAutoScroll = false;
-    }
-
-    protected override void OnDestroyed() => CurrencyManager.InstanceOrNull?.onCurrencyChanged -= OnCurrencyChanged;
-
-    private void OnCurrencyChanged(GameCurrencyType type)
-    {
-        var counter = type switch
-        {
-            GameCurrencyType.SC => m_SCText,
-            GameCurrencyType.HC => m_HCText,
-            _ => null,
-        };
-        counter?.Text = CurrencyStr.Format(CurrencyManager.Instance.GetCurrency(type));
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class PanelUI_Skill
         (m_UnlockButton, m_UnlockImage, m_UnlockText) = (unlock, unlock.Icon, unlock.Label);
 
         var balances = new Column(14).With(
-            Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText = Kit.Body(), 250),
-            Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText = Kit.Body(), 250)
+            Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText, 250),
+            Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText, 250)
         );
         m_FreeUnlockPackContainer = OfferButton("Skill tickets", "currency/skill_choice", OnSkillTicketsButton);
         m_SkillPackContainer = OfferButton("Skill pack", "shop/skill_pack", OnSkillPackButton);

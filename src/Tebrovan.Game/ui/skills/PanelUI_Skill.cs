@@ -1,13 +1,11 @@
 namespace Tebrovan.Ui;
 
 /// <summary>The menu's skills panel: every skill by rarity, and the button that buys a choice.</summary>
-public sealed partial class PanelUI_Skill : PanelUI
+public sealed partial class PanelUI_Skill : BalancePanelUI
 {
     public int m_CountByLine;
 
     private readonly Template<SkillUI> m_SkillUIPrefab = Template.Of<SkillUI>();
-    private readonly Label m_SCText;
-    private readonly Label m_HCText;
 
     /// <summary>By <see cref="SkillRarity"/>.</summary>
     private readonly Column[] m_Containers;
@@ -50,30 +48,10 @@ public sealed partial class PanelUI_Skill : PanelUI
 
     public static void OnSkillPackButton() => OpenOffer(SkillBoosterPopup.Instance);
 
-    protected override void Start()
-    {
-        OnCurrencyChanged(GameCurrencyType.SC);
-        OnCurrencyChanged(GameCurrencyType.HC);
-        CurrencyManager.Instance.onCurrencyChanged += OnCurrencyChanged;
-    }
-
-    protected override void OnDestroyed() => CurrencyManager.Instance.onCurrencyChanged -= OnCurrencyChanged;
-
     private static void OpenOffer<T>(T popup)
         where T : View<T>
     {
         SoundManager.Instance.PlaySFX(Constants.c_SoundUITapKey);
         popup.Show();
-    }
-
-    private void OnCurrencyChanged(GameCurrencyType _CurrencyType)
-    {
-        var counter = _CurrencyType switch
-        {
-            GameCurrencyType.SC => m_SCText,
-            GameCurrencyType.HC => m_HCText,
-            _ => null,
-        };
-        counter?.Text = CurrencyStr.Format(CurrencyManager.Instance.GetCurrency(_CurrencyType));
     }
 }

@@ -41,9 +41,8 @@ public sealed partial class ShardRewardPopupView : View<ShardRewardPopupView>
 
     public void OnCloseButton()
     {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
         ClearShards();
-        Hide();
+        Dismiss();
     }
 
     private IEnumerator<Wait> PopShards()

@@ -38,8 +38,8 @@ public abstract partial class ShopOfferData
         public bool m_HasAmountRange;
         public int m_Amount;
 
-        /// <summary>Whole numbers; the second is never drawn.</summary>
-        public Vector2 m_AmountRange;
+        /// <summary>Its end is never drawn.</summary>
+        public IntRange m_AmountRange;
 
         /// <summary>None for a reward that is no currency.</summary>
         public GameCurrencyType? Currency =>
@@ -55,11 +55,9 @@ public abstract partial class ShopOfferData
                 _ => null,
             };
 
-        public string GetRewardStr() =>
-            m_HasAmountRange ? $"{(int)m_AmountRange.X}-{(int)m_AmountRange.Y}" : $"{m_Amount}";
+        public string GetRewardStr() => m_HasAmountRange ? $"{m_AmountRange.x}-{m_AmountRange.y}" : $"{m_Amount}";
 
-        public int DrawAmount() =>
-            m_HasAmountRange ? Chance.Play.Range((int)m_AmountRange.X, (int)m_AmountRange.Y) : m_Amount;
+        public int DrawAmount() => m_HasAmountRange ? Chance.Play.Range(m_AmountRange.x, m_AmountRange.y) : m_Amount;
     }
 
     /// <summary>One line of an offer's tile. It is authored apart from what the offer grants.</summary>

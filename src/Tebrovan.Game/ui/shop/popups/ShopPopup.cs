@@ -4,9 +4,5 @@ namespace Tebrovan.Ui;
 public abstract class ShopPopup<T> : View<T>
     where T : ShopPopup<T>
 {
-    public void OnCloseButton()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUIReturnKey);
-        Hide();
-    }
+    public void OnCloseButton() => Dismiss();
 }
