@@ -20,11 +20,17 @@ public sealed partial class Exhibit(string language) : IDisposable
     /// <summary>Not yet started, so that the exhibit can give it a save or a publisher.</summary>
     public TestGame Game { get; } = new() { Platform = { Language = language } };
 
+    /// <summary>The classes of the screens that have been shown.</summary>
+    public HashSet<Type> Shown { get; } = [];
+
+    public bool Draws { get; init; } = true;
+
     /// <summary>Waits for a screen's fade, checks it and draws it under its class's name.</summary>
     /// <param name="variant">Tells further pictures of the same screen apart.</param>
     public void Show(Component screen, string variant = "")
     {
         Game.Settle();
+        Shown.Add(screen.GetType());
         Assert.True(screen.Node.IsActive, $"{screen.GetType().Name} is not on the screen.");
         Picture(variant.Length > 0 ? $"{screen.GetType().Name}-{variant}" : screen.GetType().Name);
 
@@ -43,6 +49,9 @@ public sealed partial class Exhibit(string language) : IDisposable
     /// <summary>Draws the screen as it is in this frame, unchecked.</summary>
     public void Picture(string name)
     {
+        if (!Draws)
+            return;
+
         using var renderer = new Renderer();
         renderer.SavePicture(
             Path.Combine(Repository.Artifacts, "screens", language, name + ".png"),

@@ -10,6 +10,7 @@ public static class FoundationExhibits
         exhibit.Game.Configure = options => options with { Demo = Demo.Input, ShowFps = true };
         exhibit.Game.Start().Drag(new Vector2(800, 1350), new Vector2(720, 1180));
         exhibit.Show(Stage.FindAll<InputDemo>().Single());
+        exhibit.Show(HandView.Instance);
     }
 
     [Exhibit]

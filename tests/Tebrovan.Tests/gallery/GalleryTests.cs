@@ -32,6 +32,30 @@ public class GalleryTests
         s_exhibits[name].CreateDelegate<Action<Exhibit>>()(exhibit);
     }
 
+    [Fact]
+    public void EveryScreenIsInTheGallery()
+    {
+        Assert.SkipWhen(
+            Environment.GetEnvironmentVariable("GALLERY_EXHIBITS") is not null,
+            "Only some exhibits were asked for."
+        );
+        var unseen = typeof(TebrovanGame)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && IsScreen(type))
+            .ToHashSet();
+        foreach (var method in s_exhibits.Values)
+        {
+            using var exhibit = new Exhibit("en") { Draws = false };
+            method.CreateDelegate<Action<Exhibit>>()(exhibit);
+            unseen.ExceptWith(exhibit.Shown);
+        }
+
+        Assert.Equal("", string.Join(", ", unseen.Select(type => type.Name)));
+
+        static bool IsScreen(Type? type) =>
+            type is not null && (type.Name == typeof(View<>).Name || IsScreen(type.BaseType));
+    }
+
     private static bool IsChosen(string variable, string name) =>
         Environment.GetEnvironmentVariable(variable) is not { } list || list.Split(',').Any(name.Contains);
 }

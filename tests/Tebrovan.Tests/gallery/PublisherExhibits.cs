@@ -20,6 +20,7 @@ public static class PublisherExhibits
             TrackingCurrencyPlacement.Cheat,
             Canvas.Screen.Center
         );
+        exhibit.Show(BonusFeedbacksView.Instance);
         exhibit.Show(CurrencyView.Instance);
 
         exhibit.Show(CurrencyTests.OfferConversion(game));

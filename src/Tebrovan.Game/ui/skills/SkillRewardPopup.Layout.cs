@@ -15,6 +15,7 @@ public sealed partial class SkillRewardPopup
 
         Present(
             Kit.Overlay(
+                Kit.Backdrop(),
                 Kit.Rays(Palette.Gold.Faded(0.35f), 1700).At(Anchor.Center, 0, 100),
                 Kit.Ribbon(Kit.Title().Localized("Skill_Popup_Title"), Tone.Gem, 900).At(Anchor.Center, 0, 480),
                 new Row(22).At(Anchor.Center, 0, 100).With(m_SlotContainers),
