@@ -22,7 +22,7 @@ internal sealed class ContentLibrary
         _files = new ContentFiles(roots);
         Art = ArtLibrary.Open(Path.Combine(roots[0], "art"));
         Binder = new JsonBinder(this);
-        Templates = new TemplateLibrary(_files.Templates, types, Binder);
+        Templates = new TemplateLibrary(_files.Templates, types, Binder, FindType);
     }
 
     public ArtLibrary Art { get; }

@@ -10,7 +10,7 @@ internal sealed class TemplateLibrary
     private readonly Dictionary<string, Recipe> _recipes = [];
     private readonly JsonBinder _binder;
 
-    public TemplateLibrary(IDictionary<string, Entry> entries, IEnumerable<Type> types, JsonBinder binder)
+    public TemplateLibrary(IDictionary<string, Entry> entries, IEnumerable<Type> types, JsonBinder binder, Func<string, Type, string, Type> findType)
     {
         _binder = binder;
         var builders = types
@@ -23,6 +23,12 @@ internal sealed class TemplateLibrary
 
         foreach (var (name, entry) in entries)
         {
+            if (entry.TakeText("$type") is { } typeName)
+            {
+                _recipes[name] = new Recipe(BareBuilder(findType(typeName, typeof(Component), entry.Place), entry), entry);
+                continue;
+            }
+
             var builderName = entry.TakeText("$builder") ?? name;
             _recipes[name] = builders.TryGetValue(builderName, out var builder)
                 ? new Recipe(builder, entry)
@@ -50,6 +56,19 @@ internal sealed class TemplateLibrary
     {
         foreach (var recipe in _recipes.Values)
             recipe.Bind(_binder);
+    }
+
+    private static MethodInfo BareBuilder(Type component, Entry entry) =>
+        component.GetConstructor([]) is null
+            ? throw new ContentException(entry.Place, $"$type: a {component.Name} needs a $builder")
+            : typeof(TemplateLibrary).GetMethod(nameof(Bare), Static)!.MakeGenericMethod(component);
+
+    /// <summary>Builds a component on the tree that its constructor made, or else on a node of its own.</summary>
+    private static T Bare<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        return component.Node is null ? new Node().Attach(component) : component;
     }
 
     private static Template<T> Wrap<T>(string name, Recipe recipe)

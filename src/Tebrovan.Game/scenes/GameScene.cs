@@ -55,6 +55,8 @@ public static class GameScene
             Place<IAPPacksPopup>(),
             Place<BattlePassOffersPopup>(),
             // Quests and the battle pass.
+            Place<DailyQuestPopup>(),
+            Place<DailyQuestView>(),
             Place<BattlePassPopup>(),
             // Leagues, the profile, rewards and bonuses.
             Place<LeaguePopup>(),

@@ -40,8 +40,8 @@ public sealed partial class SaveManager
 
     public string? GetBattlePassQuest(int slot) => GetText(Key(c_BattlePassQuestPrefixKey, slot));
 
-    public void SetBattlePassQuest(int slot, Component quest) =>
-        SetText(Key(c_BattlePassQuestPrefixKey, slot), quest.Node.Name);
+    public void SetBattlePassQuest(int slot, Component? quest) =>
+        SetText(Key(c_BattlePassQuestPrefixKey, slot), quest?.Node.Name ?? "");
 
     public int GetBattlePassQuestInt(Component quest, string name) =>
         GetInt(QuestKey(c_BattlePassQuestPrefixKey, quest, name));

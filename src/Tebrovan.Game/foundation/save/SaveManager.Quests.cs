@@ -22,12 +22,13 @@ public sealed partial class SaveManager
 
     public string? GetDailyQuest(int slot) => GetText(Key(c_DailyQuestPrefixKey, slot));
 
-    public void SetDailyQuest(int slot, Component quest) => SetText(Key(c_DailyQuestPrefixKey, slot), quest.Node.Name);
+    public void SetDailyQuest(int slot, Component? quest) =>
+        SetText(Key(c_DailyQuestPrefixKey, slot), quest?.Node.Name ?? "");
 
     public string? GetWeeklyQuest(int slot) => GetText(Key(c_WeeklyQuestPrefixKey, slot));
 
-    public void SetWeeklyQuest(int slot, Component quest) =>
-        SetText(Key(c_WeeklyQuestPrefixKey, slot), quest.Node.Name);
+    public void SetWeeklyQuest(int slot, Component? quest) =>
+        SetText(Key(c_WeeklyQuestPrefixKey, slot), quest?.Node.Name ?? "");
 
     public int GetDailyQuestInt(Component quest, string name) => GetInt(QuestKey(c_DailyQuestPrefixKey, quest, name));
 

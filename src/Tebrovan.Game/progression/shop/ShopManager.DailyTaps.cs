@@ -62,6 +62,9 @@ public sealed partial class ShopManager
         else
             GiveFromTile(_DailyFreeOffer);
         RefreshDailyOffers();
+
+        // The device's store can reach the disk alone; after a crash it would keep the gift, and the file offer it again.
+        Save.ForceSave();
     }
 
     private void OnDailyOffserRVWatched() => GivePendingOfferRVReward();

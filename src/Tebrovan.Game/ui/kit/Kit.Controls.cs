@@ -5,6 +5,10 @@ public static partial class Kit
 {
     public static KitButton Button(string name, Tone tone, Action? onTap) => new(name, tone, onTap);
 
+    /// <summary>One of the tabs that share a row; see <see cref="KitButton.ShowAsTab"/>.</summary>
+    public static KitButton Tab(string name, string captionKey, Action onTap) =>
+        Button(name, Tone.Raised, onTap).Captioned(captionKey).Compact().Flexible();
+
     public static Button RoundButton(string name, string icon, Tone tone, Action onTap) =>
         new Button(name, onTap)
             .Sized(112)

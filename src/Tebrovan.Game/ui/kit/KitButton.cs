@@ -77,5 +77,7 @@ public class KitButton : Button
         OnInteractableChanged();
     }
 
+    public void ShowAsTab(bool isSelected) => SetTone(isSelected ? Tone.Sky : Tone.Raised);
+
     protected override void OnInteractableChanged() => Face.Sprite = Interactable ? ActiveSprite : InactiveSprite;
 }

@@ -17,6 +17,10 @@ public static class Palette
     public static readonly Color Teal = Color.Rgb(0x19B5A5);
     public static readonly Color Off = Color.Rgb(0x6B7099);
 
+    /// <summary>Gold and gem, darkened to carry white text.</summary>
+    public static readonly Color Amber = Color.Rgb(0x9A5F1E);
+    public static readonly Color Plum = Color.Rgb(0x63339E);
+
     /// <summary>Green and red that are dark enough to read on paper.</summary>
     public static readonly Color GoodOnPaper = Color.Rgb(0x1E9E45);
     public static readonly Color BadOnPaper = Color.Rgb(0xE0304F);

@@ -10,8 +10,8 @@ public sealed partial class ProfilePopup
             .Flexible()
             .With(Kit.Icon("icons/pencil", 76).CenteredOn(Anchor.TopRight, -14, -8));
         m_PseudoField.EditEnded += OnPseudoFieldChanged;
-        m_AvatarTab = new Tab(Kit.Button("Avatars", Tone.Raised, OnAvatarPanelButton).Captioned("Profile_Avatars"));
-        m_FrameTab = new Tab(Kit.Button("Frames", Tone.Raised, OnFramePanelButton).Captioned("Profile_Frames"));
+        m_AvatarTab = new Tab(Kit.Tab("Avatars", "Profile_Avatars", OnAvatarPanelButton));
+        m_FrameTab = new Tab(Kit.Tab("Frames", "Profile_Frames", OnFramePanelButton));
         Present(
             Kit.Popup(
                 Kit.Title().Localized("Profile_Title"),
@@ -31,7 +31,7 @@ public sealed partial class ProfilePopup
     {
         public Tab(KitButton button)
         {
-            Button = button.Compact().Flexible();
+            Button = button;
             Container = new Column(16)
                 .Across()
                 .With(new Element().Across(640).With(Kit.Well(), Grid), DescText.Across(100));
@@ -50,7 +50,7 @@ public sealed partial class ProfilePopup
         public void Enable(bool on)
         {
             Container.SetActive(on);
-            Button.SetTone(on ? Tone.Sky : Tone.Raised);
+            Button.ShowAsTab(on);
         }
     }
 }
