@@ -56,6 +56,9 @@ public sealed partial class PreparationView : View<PreparationView>
         _header.SetActive(hasHeader);
         SpeedView.Instance.SetVisible(panel == Panel.COMBAT);
         CurrencyView.Instance.SetRt(hasHeader);
+
+        // These two have counters of their own, so the top bar makes way for them.
+        CurrencyView.Instance.SetVisible(panel is not (Panel.SKILL or Panel.SHOP));
     }
 
     public void OnSkillButton() => OnTab(Panel.SKILL);

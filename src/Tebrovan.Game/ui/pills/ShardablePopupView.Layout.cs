@@ -10,8 +10,8 @@ public abstract partial class ShardablePopupView<TView, TData>
         var portrait = new Element()
             .Sized(300, 250)
             .With(
-                Kit.Glow(Palette.Sky.Faded(0.5f), 360),
-                Kit.Rays(Palette.Sky.Faded(0.5f), 340),
+                _glow = Kit.Glow(Color.White, 360),
+                _rays = Kit.Rays(Color.White, 340),
                 Kit.Icon("fx/burst", 340).Tinted(Palette.Gold).Named("Burst"),
                 m_Icon = Kit.Icon(240).Named("Prize")
             )

@@ -7,6 +7,8 @@ public abstract partial class ShardablePopupView<TView, TData> : View<TView>
 {
     private readonly Label m_NameText;
     private readonly Image m_Icon;
+    private readonly Image _glow;
+    private readonly Image _rays;
     private readonly ShardGauge _gauge;
     private readonly Button m_UpgradeButton;
     private readonly Element m_UpgradeNotif;
@@ -52,9 +54,10 @@ public abstract partial class ShardablePopupView<TView, TData> : View<TView>
 
     protected abstract void Upgrade(TData item, Vector2 position);
 
-    protected void Build(TData item, IEnumerable<PillStatData> stats, IEnumerable<PillUnlockData> bonuses)
+    protected void Build(TData item, Color color, IEnumerable<PillStatData> stats, IEnumerable<PillUnlockData> bonuses)
     {
         (_item, m_NameText.Text, m_Icon.Sprite) = (item, item.GetDisplayName(), item.m_Icon);
+        _glow.Color = _rays.Color = color.Faded(0.65f);
 
         m_StatContainer.DestroyChildren();
         m_StatUIs.Clear();

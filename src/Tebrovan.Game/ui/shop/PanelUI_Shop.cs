@@ -38,11 +38,6 @@ public sealed partial class PanelUI_Shop : BalancePanelUI
         };
     }
 
-    /// <summary>The panel has counters of its own, so the top bar makes way for it.</summary>
-    protected override void OnEnabled() => CurrencyView.Instance.SetVisible(false);
-
-    protected override void OnDisabled() => CurrencyView.Instance.SetVisible(true);
-
     protected override void Update()
     {
         if (!m_NeedAutoScroll)

@@ -23,14 +23,17 @@ public sealed partial class PanelUI_Skill
         );
         (m_UnlockButton, m_UnlockImage, m_UnlockText) = (unlock, unlock.Icon, unlock.Label);
 
-        var balances = new Column(14).With(
-            Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText, 250),
-            Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText, 250)
-        );
+        var balances = new Row(24)
+            .At(Anchor.TopLeft, 30, -102)
+            .With(
+                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText, 250),
+                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText, 250)
+            );
         m_FreeUnlockPackContainer = OfferButton("Skill tickets", "currency/skill_choice", OnSkillTicketsButton);
         m_SkillPackContainer = OfferButton("Skill pack", "shop/skill_pack", OnSkillPackButton);
 
         Present(
+            balances,
             Kit.Title()
                 .Localized("Skill_Panel_Title")
                 .At(Anchor.TopRight, -40, -88)
@@ -40,7 +43,7 @@ public sealed partial class PanelUI_Skill
             new Row(20) { Padding = new Insets(32, 16, 28, 24) }
                 .At(Anchor.Bottom, 0, 40)
                 .Across(230, 10)
-                .With(Kit.Panel(), balances, unlock, m_FreeUnlockPackContainer, m_SkillPackContainer)
+                .With(Kit.Panel(), unlock, m_FreeUnlockPackContainer, m_SkillPackContainer)
         );
     }
 
