@@ -167,6 +167,22 @@ public class WaveTests
     }
 
     [Fact]
+    public void AHitOfManyTimesAnEnemysLifeEarnsNoMoreThanTheEnemyIsWorth()
+    {
+        Assert.Equal(ChoicesAfterAHit(lives: 1), ChoicesAfterAHit(lives: 1000));
+
+        static int ChoicesAfterAHit(float lives)
+        {
+            using var game = Game().Fighting();
+            var enemy = SpawnFoe("OnDamage");
+            enemy.TakeDamage(lives * enemy.GetPermanentStat(CombatUnit.StatType.LIFE));
+            for (; CardChoiceView.Instance.IsVisible(); Flow.EarnXP(0))
+                CardChoiceView.Instance.m_CardUIs[0].OnSelect();
+            return CardManager.Instance.m_PickedCards.Count;
+        }
+    }
+
+    [Fact]
     public void TheSlowDownReachesLaterEnemiesUntilItEnds()
     {
         using var game = Game().Fighting();

@@ -71,12 +71,12 @@ public sealed partial class TestGame : IDisposable
         Start();
     }
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            App.Step(FrameSeconds);
+            Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            App.Step(frameSeconds);
             Log.AssertNoExceptions();
         }
     }

@@ -65,12 +65,13 @@ public sealed partial class GameManager
             StartRoutine(WaitAndPickChoice());
     }
 
+    /// <summary>No hit is worth more than the whole enemy, or one of a thousand times its life would bury the battle in choices.</summary>
     private void OnEnemyDamageTaken(CombatUnit unit, float damage)
     {
         if (
             unit is CombatUnit_Enemy { m_EnemyData: { m_XPMode: EnemyData.XPMode.XP_ON_DAMAGE } data }
             && unit.GetPermanentStat(CombatUnit.StatType.LIFE) is > 0 and var life
         )
-            EarnXP(damage / life * data.m_XPReward);
+            EarnXP(MathF.Min(damage / life, 1) * data.m_XPReward);
     }
 }

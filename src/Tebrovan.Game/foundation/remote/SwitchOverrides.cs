@@ -6,15 +6,6 @@ namespace RemoteClasses;
 /// <summary>The values that the host gives to remote switches in place of their defaults.</summary>
 internal sealed class SwitchOverrides
 {
-    private static readonly Dictionary<string, FieldInfo> s_fields = typeof(SwitchOverrides)
-        .Assembly.GetTypes()
-        .Where(type =>
-            type.BaseType is { IsGenericType: true } parent
-            && parent.GetGenericTypeDefinition() == typeof(RemoteSwitch<>)
-        )
-        .SelectMany(type => type.GetFields())
-        .ToDictionary(field => $"{field.DeclaringType!.Name}.{field.Name}");
-
     private readonly List<(FieldInfo Field, object Value)> _values = [];
 
     static SwitchOverrides() => Statics.OnReset(() => Current = null);
@@ -25,11 +16,22 @@ internal sealed class SwitchOverrides
     {
         foreach (var (name, text) in texts)
         {
-            var field = s_fields.GetValueOrDefault(name) ?? throw Refusal(name, "there is no such switch");
+            var field = Fields.GetValueOrDefault(name) ?? throw Refusal(name, "there is no such switch");
             var (value, expected) = Parse(text, field.FieldType);
             _values.Add((field, value ?? throw Refusal(name, $"\"{text}\" is not {expected}")));
         }
     }
+
+    /// <summary>Every switch, by the name that a host gives it.</summary>
+    public static IReadOnlyDictionary<string, FieldInfo> Fields { get; } =
+        typeof(SwitchOverrides)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.BaseType is { IsGenericType: true } parent
+                && parent.GetGenericTypeDefinition() == typeof(RemoteSwitch<>)
+            )
+            .SelectMany(type => type.GetFields())
+            .ToDictionary(field => $"{field.DeclaringType!.Name}.{field.Name}");
 
     public static SwitchOverrides? Current { get; set; }
 
