@@ -52,6 +52,17 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void AnAttackOfNoDurationLandsEvenInAPause()
+    {
+        _arena.Game.Run(2);
+        var enemy = _arena.Place(0, _arena.Base.Position.Z + 0.5f, attack: 1);
+        enemy.m_Attack.m_AttackAnimations[0].m_Duration = 0;
+        Time.Scale = 0;
+        _arena.Game.Step(5);
+        Assert.Single(Stage.FindAll<CombatDamager>());
+    }
+
+    [Fact]
     public void TheLoopsTakeTheLooksInTurn()
     {
         var enemy = Assets.Template<CombatUnit_Enemy>("Dummy").Spawn();

@@ -157,13 +157,14 @@ public class AreaWeaponTests
     }
 
     [Fact]
-    public void NoPushHoldsAnEnemyOutOfReach()
+    public void WavesDoNotHoldAnEnemyThatOuthealsThemWhereNoOtherPillSeesIt()
     {
-        using var range = new FiringRange("Shockwave", ("KnockbackForce", 50));
-        var dummy = range.Dummy(0, CombatManager.Instance.m_MaxZDetection - 2);
-        range.Attack();
-        range.Attack();
-        Assert.Equal([10, 10], range.Damage(dummy));
+        using var range = new FiringRange("Shockwave", ("KnockbackForce", 8), ("Cooldown", 1));
+        var mender = range.Dummy(0, CombatManager.Instance.m_MaxZDetection + 1, life: 100, speed: 0.3f);
+        mender.OverrideStat(CombatUnit.StatType.REGEN_LIFE, 20);
+        var lightning = Assets.Template<Pill>("Pill_ChainLightning").Spawn(range.Pill.Position);
+        lightning.ApplyStat("Damage", 100);
+        range.Game.RunUntil(() => !mender.IsAlive(), limitSeconds: 30);
     }
 
     [Fact]

@@ -94,11 +94,10 @@ internal sealed class FiringRange : IDisposable
 
     /// <summary>The headings of the bullets of a kind in flight, oldest first, in whole degrees from straight ahead.</summary>
     public static List<int> Headings<T>()
-        where T : Projectile =>
-        Stage
-            .FindAll<T>()
-            .ConvertAll(shot => shot.GetDirection())
-            .ConvertAll(heading => Scalar.Round(float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Z))));
+        where T : Projectile => Stage.FindAll<T>().ConvertAll(shot => Scalar.Round(Degrees(shot.GetDirection())));
+
+    /// <summary>A heading's angle from straight ahead, positive to the right.</summary>
+    public static float Degrees(Vector3 heading) => float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Z));
 
     public CombatUnit_Enemy Dummy(
         float x,

@@ -74,6 +74,48 @@ public class PillTests
         Assert.Empty(Stage.FindAll<Beam>());
     }
 
+    [Theory]
+    [InlineData("Laser", 45, 0)]
+    [InlineData("Shotgun", 45, 0)]
+    [InlineData("GlobuleLauncher", 45, 135)]
+    [InlineData("Poison", 0, 0)]
+    [InlineData("FireZone", 0, 135)]
+    public void ShotsDifferInHowSoonTheyTurnAndWhetherTheyTurnBack(string weapon, int firstStep, int towardsBehind)
+    {
+        Assert.Equal(firstStep, HeadingAfter(steps: 1, move: new Vector3(5, 0, 5)), 2f);
+        Assert.Equal(towardsBehind, HeadingAfter(steps: 2, move: new Vector3(5, 0, -5)), 2f);
+
+        // The way that a shot fired straight ahead travels, some steps after its target has leapt to a place beside it.
+        float HeadingAfter(int steps, Vector3 move)
+        {
+            using var range = new FiringRange(weapon);
+            var dummy = range.Dummy(0, 14);
+            range.Attack(0.5f);
+            var shot = Stage.FindAll<Bullet>()[0];
+            dummy.Position = shot.Position + move;
+            range.Game.Step(steps - 1);
+            var from = shot.Position;
+            range.Game.Step();
+            return FiringRange.Degrees(shot.Position - from);
+        }
+    }
+
+    [Theory]
+    [InlineData("Laser", true)]
+    [InlineData("Shotgun", false)]
+    [InlineData("GlobuleLauncher", false)]
+    [InlineData("Poison", false)]
+    [InlineData("FireZone", false)]
+    public void OnlyALaserBoltPassesThroughTheDying(string weapon, bool passes)
+    {
+        using var range = new FiringRange(weapon);
+        var target = range.Dummy(0, 12);
+        range.Attack(0.5f);
+        TestGame.Slay(range.Dummy(0, 8));
+        range.Game.Run(2);
+        Assert.Equal(passes ? [10] : [], range.Damage(target));
+    }
+
     [Fact]
     public void KeysAreTakenOnlyWithTheirOperationsAndCountsAreRoundedFirst()
     {

@@ -54,8 +54,8 @@ public abstract class CombatUnit_AttackBehaviour : Component, ICombatUnit_Attack
     {
         m_IsPlaying = m_IsAttacking = false;
         m_Attacker = m_TargetUnit = null;
-        StopRoutines();
         m_Callback?.Invoke();
+        StopRoutines();
     }
 
     public void SetAttack(float damage) => m_Damage = damage;

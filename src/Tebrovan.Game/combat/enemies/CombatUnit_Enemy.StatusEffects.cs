@@ -181,7 +181,7 @@ public sealed partial class CombatUnit_Enemy
 
     private void UpdateKnockback()
     {
-        // An enemy that was held beyond the pills' reach could neither die nor arrive, and the battle would never end.
+        // Waves touch an enemy before the other pills see it. Held out there, one that heals would never die nor arrive.
         var furthest = MathF.Max(Position.Z, CombatManager.Instance.m_MaxZDetection);
         var pushed = Position + m_KnockbackDir * m_KnockbackForce * Time.Delta;
         Position = pushed with { Z = MathF.Min(pushed.Z, furthest) };
@@ -191,9 +191,15 @@ public sealed partial class CombatUnit_Enemy
 
     private void SetOffDeathExplosions()
     {
-        if (m_Burn.TryExplode(Position))
+        if (m_Burn.IsExplosive)
+        {
             m_Model.PlayExplodeAfterBurnDeath();
-        if (m_Poison.TryExplode(Position))
+            m_Burn.Explode(Position);
+        }
+        if (m_Poison.IsExplosive)
+        {
             m_Model.PlayExplodeAfterPoisonDeath();
+            m_Poison.Explode(Position);
+        }
     }
 }

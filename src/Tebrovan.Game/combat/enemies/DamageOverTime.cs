@@ -12,6 +12,9 @@ internal sealed class DamageOverTime
 
     public bool IsRunning => _source is not null;
 
+    /// <summary>The enemy would explode if it died now.</summary>
+    public bool IsExplosive => IsRunning && _explosion is not null;
+
     /// <summary>Starts the effect, or merges into the running one whatever is worse for the enemy. The latest pill deals the ticks.</summary>
     public void Apply(Pill source, float duration, float tickDuration, float tickDamage)
     {
@@ -48,10 +51,10 @@ internal sealed class DamageOverTime
     }
 
     /// <summary>Hurts the enemies around a place, if the effect is running and its explosion is armed.</summary>
-    public bool TryExplode(Vector3 position)
+    public void Explode(Vector3 position)
     {
         if (_source is null || _explosion is not var (radius, damageFactor))
-            return false;
+            return;
 
         using var around = Scratch<CombatUnit>.Borrow();
         foreach (var unit in CombatManager.Instance.FindUnitsAround(position, Teams.Enemies, radius, around.Items))
@@ -60,6 +63,5 @@ internal sealed class DamageOverTime
             if (unit is CombatUnit_Enemy { m_IsAlive: true } enemy)
                 _source.MakeDamageWithMult(damageFactor, enemy, false);
         }
-        return true;
     }
 }

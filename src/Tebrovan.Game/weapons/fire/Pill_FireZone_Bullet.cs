@@ -8,6 +8,8 @@ public sealed class Pill_FireZone_Bullet : Bullet
     private Affliction m_Burn;
     private float m_BurnSizeFactor = 1;
 
+    protected override bool SteersAfterMoving => true;
+
     public void SetBurn(Affliction burn) => m_Burn = burn;
 
     public void SetBurnSizeFactor(float factor) => m_BurnSizeFactor = factor;

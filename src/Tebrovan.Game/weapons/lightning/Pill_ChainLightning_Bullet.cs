@@ -49,8 +49,9 @@ public sealed class Pill_ChainLightning_Bullet : Beam
     {
         yield return Wait.For(Tween.InGameTime(m_TransitionDuration, Stretch));
         Strike();
-        for (var elapsed = 0f; elapsed < m_DelayDuration; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < m_DelayDuration; )
         {
+            elapsed += Time.Delta;
             Stretch(1);
             yield return Wait.Frame;
         }
@@ -61,8 +62,8 @@ public sealed class Pill_ChainLightning_Bullet : Beam
     {
         while (true)
         {
-            m_LineRenderer.SetTilingOffset(new Vector2(0, Chance.Looks.Range(-TilingRange, TilingRange)));
             yield return Wait.Seconds(m_TilingInterval);
+            m_LineRenderer.SetTilingOffset(new Vector2(0, Chance.Looks.Range(-TilingRange, TilingRange)));
         }
     }
 

@@ -10,6 +10,8 @@ public class Pill_Poison_Bullet : Bullet
 
     protected override bool HomesOnlyAhead => true;
 
+    protected override bool SteersAfterMoving => true;
+
     public void SetPoison(Affliction poison) => m_Poison = poison;
 
     public void EnableMark(float duration, float damageFactor) => m_Mark = (duration, damageFactor);

@@ -12,10 +12,14 @@ public abstract class Bullet : Projectile
     private float m_FollowAngleOffset;
     private int m_Penetration;
     private int m_HitCount;
-    private float m_LastStep;
+    private Vector3 _lastHeading;
+    private float _lastStep;
 
     /// <summary>The bullet never turns back towards a target that it has passed.</summary>
     protected virtual bool HomesOnlyAhead => false;
+
+    /// <summary>The bullet turns after each step instead of before it, and so trails its target by a frame.</summary>
+    protected virtual bool SteersAfterMoving => false;
 
     protected virtual bool BouncesOffSides => false;
 
@@ -45,33 +49,23 @@ public abstract class Bullet : Projectile
     /// <summary>How many enemies the bullet passes through before the next one stops it.</summary>
     public void SetPenetration(int penetration) => m_Penetration = penetration;
 
-    protected override void Steer()
+    protected override void BeforeMove()
     {
-        if (m_Target.Exists())
-        {
-            var towards = (m_Target.Position - Position).Unit();
-            if (towards.Z > 0 || !HomesOnlyAhead)
-                m_Direction = towards;
-        }
-        else if (m_BulletToFollow.Exists())
-        {
-            m_Direction = m_BulletToFollow.m_Direction.Turned(m_FollowAngleOffset);
-        }
-        else if (BouncesOffSides && MathF.Sign(m_Direction.X) * Position.X > GameManager.Instance.GetSideExtent())
-        {
-            m_Direction.X = -m_Direction.X;
-        }
+        if (!SteersAfterMoving)
+            Steer();
     }
 
     protected override void OnMoved(float flightTime)
     {
-        m_LastStep = Time.Delta * m_Speed;
+        (_lastHeading, _lastStep) = (m_Direction, Time.Delta * m_Speed);
         Actor.Face(m_Direction);
+        if (SteersAfterMoving)
+            Steer();
     }
 
     /// <summary>Where the bullet met an enemy: its position, unless one long step has carried it past.</summary>
     protected Vector3 ImpactOn(CombatUnit_Enemy enemy) =>
-        Position - m_Direction * Math.Clamp(Vector3.Dot(Position - enemy.Position, m_Direction), 0, m_LastStep);
+        Position - _lastHeading * Math.Clamp(Vector3.Dot(Position - enemy.Position, _lastHeading), 0, _lastStep);
 
     /// <summary>Deals a multiple of the pill's damage.</summary>
     protected void Hurt(CombatUnit_Enemy enemy, float factor, bool canCrit)
@@ -87,5 +81,23 @@ public abstract class Bullet : Projectile
         m_Target = null;
         if (++m_HitCount > m_Penetration)
             Node.Destroy();
+    }
+
+    private void Steer()
+    {
+        if (m_Target.Exists())
+        {
+            var towards = (m_Target.Position - Position).Unit();
+            if (towards.Z > 0 || !HomesOnlyAhead)
+                m_Direction = towards;
+        }
+        else if (m_BulletToFollow.Exists())
+        {
+            m_Direction = m_BulletToFollow.m_Direction.Turned(m_FollowAngleOffset);
+        }
+        else if (BouncesOffSides && MathF.Sign(m_Direction.X) * Position.X > GameManager.Instance.GetSideExtent())
+        {
+            m_Direction.X = -m_Direction.X;
+        }
     }
 }

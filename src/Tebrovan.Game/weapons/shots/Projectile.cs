@@ -24,8 +24,7 @@ public abstract class Projectile : Component
     /// <summary>Starts the flight, whose first step is taken at once.</summary>
     public void Play() => StartRoutine(Fly());
 
-    /// <summary>Sets the direction before each step.</summary>
-    protected virtual void Steer() { }
+    protected virtual void BeforeMove() { }
 
     protected virtual void OnMoved(float flightTime) { }
 
@@ -44,7 +43,7 @@ public abstract class Projectile : Component
     {
         for (var flightTime = 0f; flightTime < m_Timeout; )
         {
-            Steer();
+            BeforeMove();
             Position += m_Direction * (Time.Delta * m_Speed);
             flightTime += Time.Delta;
             OnMoved(flightTime);

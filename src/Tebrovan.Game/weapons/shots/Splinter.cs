@@ -5,6 +5,8 @@ public abstract class Splinter : Bullet
 {
     private float m_DamageFactor;
 
+    protected override bool SteersAfterMoving => true;
+
     public void SetDamageFactor(float factor) => m_DamageFactor = factor;
 
     protected abstract bool Ignores(CombatUnit_Enemy enemy);
