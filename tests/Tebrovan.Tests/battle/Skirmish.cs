@@ -40,7 +40,9 @@ internal static class Skirmish
                     """,
                 ["scene/ReviveView.json"] = """{ "m_MaxRVCount": 1, "m_ReviveCosts": [10, 20] }""",
                 ["scene/CardManager.json"] = """{ "m_MaxChoiceCount": 3, "m_CoreBalancingFolders": ["TestCards"] }""",
-                ["data/TestCards.json"] = $$"""
+                [
+                    "data/TestCards.json"
+                ] = $$"""
                     {
                       "m_ColorData": "CardColors/Life",
                       "$each": { {{string.Join(
@@ -61,7 +63,9 @@ internal static class Skirmish
                     }
                     """,
                 ["data/Battles/_folder.json"] = """{ "exclusive": true }""",
-                ["data/Battles/Test.json"] = $$"""
+                [
+                    "data/Battles/Test.json"
+                ] = $$"""
                     {
                       "m_Enviro": "Enviros/Gut",
                       "$each": {
