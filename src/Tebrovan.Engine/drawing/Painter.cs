@@ -20,8 +20,12 @@ internal sealed class Painter : IDisposable
     private SKCanvas _canvas = null!;
     private Atlas _atlas = null!;
 
+    /// <summary>The sprites drawn since the frame began.</summary>
+    public int SpriteCount { get; private set; }
+
     public void Begin(SKCanvas canvas, Atlas atlas)
     {
+        SpriteCount = 0;
         _batch.Canvas = _canvas = canvas;
         _atlas = atlas;
         PushClip(Canvas.Screen);
@@ -88,8 +92,11 @@ internal sealed class Painter : IDisposable
         DrawFan(sprite, fan[..(steps + 2)], toCanvas, color);
     }
 
-    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color) =>
+    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
+    {
+        SpriteCount++;
         _batch.AddFan(_atlas.Find(sprite), corners, toCanvas, color.ToArgb());
+    }
 
     /// <summary>Draws text that was laid out for an area; the outline's width is a share of the font's size.</summary>
     public void Draw(

@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     /// <summary>One sort key for each item: its layer, its depth, and last its index in <see cref="_items"/>.</summary>
     private readonly List<ulong> _order = [];
 
+    /// <summary>The pieces of sprites that the last frame drew, each a batch's polygon.</summary>
+    public int SpritesDrawn => _painter.SpriteCount;
+
     /// <summary>Draws the whole screen into an area of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect area, Atlas atlas)
     {
