@@ -42,6 +42,20 @@ public class PillTests
     }
 
     [Fact]
+    public void NoCooldownIsSpentInAPauseAndReadyAsSoonAsTimeRuns()
+    {
+        using var range = new FiringRange("Laser", ("Cooldown", 0));
+        range.Dummy(0, 10);
+        Time.Scale = 0;
+        range.Game.Step(3);
+        Assert.Equal((1, 0), (range.Pill.m_PillCooldown.m_FillCircle.FillAmount, range.Fired.Count));
+
+        Time.Scale = 1;
+        range.Game.Step();
+        Assert.Equal([1], range.Fired);
+    }
+
+    [Fact]
     public void ABurstEndsEarlyWithoutEnemiesAndIsDroppedWhenTheBattleEnds()
     {
         using var range = new FiringRange("Laser", ("ExtraShotCount", 5));
