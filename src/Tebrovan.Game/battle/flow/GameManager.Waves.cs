@@ -82,6 +82,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> PlayWave(BattleData.BattleWave wave)
     {
         RecordWaveReached();
+        BattleScreen.SetWaveRemTime(wave.m_Duration + wave.m_StartDelay);
         for (var waited = 0f; waited < wave.m_StartDelay; )
         {
             waited += Time.Delta;
@@ -91,6 +92,7 @@ public sealed partial class GameManager
 
         if (wave.m_IsBoss)
             Announce("General_EliteIncoming");
+        BattleScreen.SetWaveRemTime(wave.m_Duration);
 
         var spawns = PlanSpawns(wave);
         for (var elapsed = 0f; elapsed < wave.m_Duration; )
