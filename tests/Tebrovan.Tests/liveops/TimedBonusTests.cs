@@ -61,6 +61,33 @@ public class TimedBonusTests
         );
     }
 
+    [Fact]
+    public void TapsThatFoundNoVideoAreNotPaidByALaterOne()
+    {
+        using var game = NewGame(tickets: 0);
+        (game.Save["TimedBonus_LifeUp_FreeUse"], game.Save["TimedBonus_SpeedUp_Unlocked"]) = (0, 1);
+        game.Start().ClosePopups();
+        for (var tap = 0; tap < 2; tap++)
+        {
+            TimedBonusManager.Instance.OnSpeedBonusButton();
+            TimedBonusManager.Instance.OnTimedBonusButton("LifeUp");
+        }
+
+        var (ads, save) = (AdManager.Instance, SaveManager.Instance);
+        ads.OnRVAvailable(true);
+        ads.OnRVResult(true);
+        ads.OnRVResult(true);
+        Assert.Equal(
+            (false, false, 0, 1f),
+            (
+                save.IsTimedBonusActive("SpeedUp"),
+                save.IsTimedBonusActive("LifeUp"),
+                save.GetTimedBonusRVCount("LifeUp"),
+                Time.Scale
+            )
+        );
+    }
+
     [Theory]
     [InlineData(-7, 1.5f)]
     [InlineData(99, 2)]
