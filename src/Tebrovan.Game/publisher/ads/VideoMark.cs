@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tebrovan.Publisher;
 
 /// <summary>Shows what a video reward costs now (a video, one of so many tickets, or nothing) and keeps itself up to date.</summary>
@@ -47,7 +49,7 @@ public sealed partial class VideoMark : Component
         Node.SetActive(price != VideoPrice.Free);
         m_RVImageGo.SetActive(price == VideoPrice.Video);
         m_RVTicketGo.SetActive(price == VideoPrice.Ticket);
-        m_RVTicketCountText.Text = CurrencyManager.Instance.MarkPrice($"1/{CurrencyStr.Format(tickets)}", tickets > 0);
+        m_RVTicketCountText.Text = CurrencyManager.Instance.MarkPrice(Invariant($"1/{tickets}"), tickets > 0);
         Changed?.Invoke();
     }
 }
