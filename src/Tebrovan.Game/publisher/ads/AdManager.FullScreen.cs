@@ -82,8 +82,8 @@ public sealed partial class AdManager
         if (IsPremium() || save.AreFSEnabled() || !IsGraceOver)
             return;
 
-        // Where there are no advertisements, their removal is neither wanted nor for sale.
-        if (NomvaraAdvert.HasAdvertisements)
+        // Without advertisements their removal is not wanted; while paid offers stay hidden it is not for sale.
+        if (NomvaraAdvert.HasAdvertisements && ShopManager.Instance.IsIapDisplay())
             StartRoutine(WaitAndOfferNoAds());
         save.SetFSEnabled();
         save.ForceSave();

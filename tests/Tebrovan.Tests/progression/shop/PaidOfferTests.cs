@@ -11,11 +11,14 @@ public sealed class PaidOfferTests
     [Fact]
     public void WhilePaidOffersAreHiddenNothingIsShownOrPaid()
     {
+        // The sandbox has advertisements, so only the publisher's word keeps the no-ads offer away.
         using var game = new TestGame
         {
+            Publisher = PublisherKind.Sandbox,
             Save = { ["Battle"] = 1, ["WaveCount"] = 500 },
             Content =
             {
+                ["data/Publisher.json"] = """{ "m_RemoteValues": { "iap_display": "false" } }""",
                 ["scene/ShopManager.json"] =
                     """{ "m_VIPBattlePassOffer": "Shop/IAPBundles/Pack", "m_MaxStarterPackPopupDisplayCount": 9 }""",
             },
