@@ -110,6 +110,24 @@ public class SummonTests
     }
 
     [Fact]
+    public void OnlyTheChestsThatCanBePaidForShake()
+    {
+        using var game = AtTheAccessories(parts: 30);
+        Assert.Equal((true, false), (Shakes("SmallSummon"), Shakes("BigSummon")));
+
+        CurrencyManager.Instance.EarnCurrency(GameCurrencyType.EQUIPMENT_PART, 100, default);
+        Assert.True(Shakes("BigSummon"));
+
+        bool Shakes(string button)
+        {
+            var animator = TestGame.FindButton(button)!.Get<Animator>()!;
+            var before = animator.NormalizedTime;
+            game.Step();
+            return animator.Clip?.Name == "Shake" && animator.NormalizedTime != before;
+        }
+    }
+
+    [Fact]
     public void WhatWasSummonedUpgradedAndLearntIsFeltInABattleAfterARestart()
     {
         using var game = new TestGame
