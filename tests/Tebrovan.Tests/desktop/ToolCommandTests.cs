@@ -17,13 +17,15 @@ public sealed class ToolCommandTests : IDisposable
     }
 
     [Fact]
-    public void ASimulatedSaveOpensAtTheNextBattle()
+    public void ASimulatedSaveOpensAtTheNextBattleWithGrownPillsAndSkills()
     {
         using var game = new TestGame();
         Assert.Equal(0, Executable.Run("simulate", "--battles", "20", "--data-dir", game.DataFolder).ExitCode);
 
         game.Start();
         Assert.Contains("Battle 21", TestGame.Texts(PreparationView.Instance.Node));
+        Assert.Contains(PillManager.Instance.GetPills(), pill => pill.GetLevel() > 0);
+        Assert.Contains(Assets.LoadAll<SkillData>("Skills"), skill => skill.GetStep() > 0);
     }
 
     [Theory]

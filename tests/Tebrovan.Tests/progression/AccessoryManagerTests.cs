@@ -39,6 +39,33 @@ public class AccessoryManagerTests
         Assert.Contains("1/15", TestGame.Texts(TestGame.FindButton("Accessory")));
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 4, true)]
+    public void AnAccessoryStrengthensItsPillByItsOwnLevelOnceItHasAShard(int shards, int level, bool counts)
+    {
+        const string Weapon = "Accessory_Laser_Weapon";
+        using var game = new TestGame
+        {
+            Save =
+            {
+                ["1_LaserPill_Level"] = 1,
+                [$"{Weapon}_ShardCount"] = shards,
+                [$"{Weapon}_Level"] = level,
+            },
+        }.Start();
+        game.StartBattle();
+        var laser = PillManager.Instance.GetPills()[0];
+        GameManager.Instance.AddPill(laser);
+
+        var weapon = AccessoryManager
+            .Instance.GetPillAccessories(laser)!
+            .Single(accessory => accessory.m_Key == Weapon);
+        var expected = laser.m_Stats[0].GetValue(1) * (counts ? weapon.m_Stat.GetValue(level) : 1);
+        Assert.Equal(expected, Stage.FindAll<Pill>().Single().GetDamage(), 0.001f);
+    }
+
     [Fact]
     public void TheRefundCountsEveryLevelWithoutTheLimitOnGoals()
     {

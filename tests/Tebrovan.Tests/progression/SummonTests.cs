@@ -110,7 +110,25 @@ public class SummonTests
     }
 
     [Fact]
-    public void WhatWasSummonedAndUpgradedIsFeltInABattleAfterARestart()
+    public void OnlyTheChestsThatCanBePaidForShake()
+    {
+        using var game = AtTheAccessories(parts: 30);
+        Assert.Equal((true, false), (Shakes("SmallSummon"), Shakes("BigSummon")));
+
+        CurrencyManager.Instance.EarnCurrency(GameCurrencyType.EQUIPMENT_PART, 100, default);
+        Assert.True(Shakes("BigSummon"));
+
+        bool Shakes(string button)
+        {
+            var animator = TestGame.FindButton(button)!.Get<Animator>()!;
+            var before = animator.NormalizedTime;
+            game.Step();
+            return animator.Clip?.Name == "Shake" && animator.NormalizedTime != before;
+        }
+    }
+
+    [Fact]
+    public void WhatWasSummonedUpgradedAndLearntIsFeltInABattleAfterARestart()
     {
         using var game = new TestGame
         {
@@ -119,11 +137,14 @@ public class SummonTests
                 ["AccessoryUnlock"] = 1,
                 ["HardCurrency"] = 5000,
                 ["EquipmentPart"] = 5000,
+                ["SoftCurrency"] = 0,
+                ["SkillChoice"] = 0,
             },
             Content =
             {
                 ["scene/InvocationManager.json"] =
                     """{ "m_BigPillInvokeAmount": 300, "m_BigAccessoryInvokeAmountRange": [600, 600] }""",
+                ["scene/SkillRewardPopup.json"] = """{ "m_RerollCosts": [5] }""",
             },
         }
             .Start()
@@ -138,13 +159,34 @@ public class SummonTests
             game.ClosePopups();
         }
 
+        // Only the attack can be drawn, so that the choice is known; the coins for it are bought with gems.
+        Assets.LoadAll<SkillData>("Skills").ForEach(skill => skill.m_IAPOnly = skill.m_Key != "Skill_Attack");
+        game.Tap("Skills");
+        game.Tap("New skill");
+        game.Settle();
+        game.Tap("Convert");
+        game.Tap("New skill");
+        game.Run(2.5f);
+        var gems = Balance(GameCurrencyType.HC);
+        game.Tap("Reroll");
+        game.Run(2.5f);
+        Assert.Equal(gems - 5, Balance(GameCurrencyType.HC));
+        game.Tap(
+            TestGame.Shown<Button>(SkillRewardPopup.Instance.Node).Single(tile => tile.Get<SkillUI>() is not null)
+        );
+        game.Settle();
+
         game.Restart();
         game.StartBattle();
         var laser = PillManager.Instance.GetPills()[0];
+        var attack = SkillManager.Instance.GetSkill("Skill_Attack");
         GameManager.Instance.AddPill(laser);
 
+        Assert.Equal((1, 1), (attack.GetStep(), SkillManager.PriceStep));
         var expected =
-            laser.m_Stats[0].GetValue(1) * AccessoryManager.Instance.GetPillAccessories(laser)![0].m_Stat.GetValue(1);
+            laser.m_Stats[0].GetValue(1)
+            * AccessoryManager.Instance.GetPillAccessories(laser)![0].m_Stat.GetValue(1)
+            * attack.GetValue();
         Assert.Equal(expected, Stage.FindAll<Pill>().Single().GetDamage(), 0.001f);
     }
 
