@@ -8,21 +8,22 @@ public class PillTests
 {
     private static PlayerBase Base => GameManager.Instance.GetPlayerBase();
 
-    public static MatrixTheoryData<string, float> WeaponsAndSpeeds =>
-        new(
-            [
-                "Laser",
-                "Shotgun",
-                "GlobuleLauncher",
-                "FireZone",
-                "Poison",
-                "Shockwave",
-                "ChainLightning",
-                "LaserPrecision",
-                "PlasmaBolter",
-            ],
-            [1, 2, 8]
-        );
+    private static readonly string[] s_weapons =
+    [
+        "Laser",
+        "Shotgun",
+        "GlobuleLauncher",
+        "FireZone",
+        "Poison",
+        "Shockwave",
+        "ChainLightning",
+        "LaserPrecision",
+        "PlasmaBolter",
+    ];
+
+    public static MatrixTheoryData<string, float> WeaponsAndSpeeds => new(s_weapons, [1, 2, 8]);
+
+    public static MatrixTheoryData<string, bool> WeaponsAndLuck => new(s_weapons, [false, true]);
 
     [Fact]
     public void WaitsReadyForATargetAndCoolsDownFromTheEndOfItsBurst()
@@ -86,6 +87,19 @@ public class PillTests
         Assert.NotEmpty(range.Damage(dummy));
         Assert.Empty(Stage.FindAll<Projectile>());
         Assert.Empty(Stage.FindAll<Beam>());
+    }
+
+    // The bursts, the bolts of the lightning and the beams of the precision laser each draw the extra shot their own way.
+    [Theory]
+    [MemberData(nameof(WeaponsAndLuck))]
+    public void ALuckyDrawAddsOneShotToAnAttackOfAnyWeapon(string weapon, bool lucky)
+    {
+        using var range = new FiringRange(weapon);
+        range.Pill.EnableFeature("DoubleShot", [lucky ? 1.1f : 0]);
+        range.Dummy(-2, 8);
+        range.Dummy(2, 10);
+        range.Attack();
+        Assert.Equal(lucky ? 2 : 1, range.Fired.Sum());
     }
 
     [Theory]

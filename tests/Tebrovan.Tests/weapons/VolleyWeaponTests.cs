@@ -160,6 +160,7 @@ public class VolleyWeaponTests
             ],
             [range.Damage(target), range.Damage(near), range.Damage(far)]
         );
+        range.AssertHitAt(target, 0.53f);
         Assert.Equal((0.0025f, false), (near.m_Speed, far.IsSlowed()));
         Assert.Equal(1, range.SecondsWhile(target.IsFrozen), 0.05f);
         Assert.Equal(2, range.SecondsWhile(near.IsSlowed), 0.05f);
