@@ -32,9 +32,9 @@ internal sealed class GameScreen : IDisposable
     public void Draw()
     {
         var viewport = _window.Viewport;
-        KeepAtlasAt(ScaleFor(viewport));
-
         var canvas = _window.BeginFrame();
+        KeepAtlasAt(ScaleFor(viewport), canvas);
+
         canvas.Clear(s_margin);
         _renderer.Draw(canvas, viewport, Atlas);
         _window.EndFrame();
@@ -54,12 +54,13 @@ internal sealed class GameScreen : IDisposable
         return MathF.Min(MathF.Ceiling(wanted / ScaleStep) * ScaleStep, LargestScale);
     }
 
-    private void KeepAtlasAt(float scale)
+    private void KeepAtlasAt(float scale, SKCanvas canvas)
     {
         if (_baking is { IsCompleted: true })
         {
             Atlas.Dispose();
             (Atlas, _baking) = (_baking.Result, null);
+            Atlas.WarmUp(canvas);
         }
         if (_baking is null && scale != Atlas.Scale)
             _baking = BakeInBackground(scale);

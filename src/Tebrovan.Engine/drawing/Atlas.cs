@@ -37,7 +37,13 @@ public sealed class Atlas : IDisposable
     }
 
     /// <summary>Sends every page to the graphics card now, so that no frame of play has to wait for one.</summary>
-    public void WarmUp(SKCanvas canvas) => _pages.ForEach(page => canvas.DrawRect(0, 0, 1, 1, page.Paint));
+    /// <remarks>On a card, the pages leave main memory: a copy on each side would double what the art costs.</remarks>
+    public void WarmUp(SKCanvas canvas)
+    {
+        if (canvas.Context is GRContext card)
+            _pages.ForEach(page => page.Upload(card));
+        _pages.ForEach(page => canvas.DrawRect(0, 0, 1, 1, page.Paint));
+    }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 

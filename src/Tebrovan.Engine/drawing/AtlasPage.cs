@@ -5,8 +5,10 @@ namespace Tebrovan.Engine.Drawing;
 /// <summary>One image of an atlas, with the paint that draws from it.</summary>
 internal sealed class AtlasPage : IDisposable
 {
-    private readonly SKImage _image;
-    private readonly SKShader _shader;
+    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private SKImage _image;
+    private SKShader _shader;
 
     public AtlasPage(SKBitmap pixels)
     {
@@ -15,12 +17,25 @@ internal sealed class AtlasPage : IDisposable
             pixels.SetImmutable();
             _image = SKImage.FromBitmap(pixels);
         }
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
-        _shader = _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        _shader = _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling);
         Paint = new SKPaint { Shader = _shader };
     }
 
     public SKPaint Paint { get; }
+
+    /// <summary>Moves the pixels to the graphics card, and lets go of their copy in memory.</summary>
+    public void Upload(GRContext card)
+    {
+        if (_image.IsTextureBacked || _image.ToTextureImage(card, mipmapped: true) is not { } texture)
+            return;
+
+        var (image, shader) = (_image, _shader);
+        _image = texture;
+        _shader = _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling);
+        Paint.Shader = _shader;
+        shader.Dispose();
+        image.Dispose();
+    }
 
     public void Dispose()
     {
