@@ -78,7 +78,18 @@ internal sealed partial class JsonBinder(ContentLibrary library)
     }
 
     private static ContentException Mismatch(string value, Type type, string place) =>
-        new(place, type.IsEnum ? $"{value} is none of {string.Join(", ", Enum.GetNames(type))}" : $"{value} is no {type.Name.Split('`')[0]}");
+        new(place, type.IsEnum ? $"{value} is none of {string.Join(", ", Enum.GetNames(type))}" : $"{value} is no {Describe(type)}");
+
+    /// <summary>A type as the person who writes the content knows it.</summary>
+    private static string Describe(Type type) =>
+        type switch
+        {
+            _ when type == typeof(int) => "whole number",
+            _ when type == typeof(float) => "number",
+            _ when type == typeof(bool) => "true or false",
+            _ when type == typeof(string) => "text",
+            _ => type.Name.Split('`')[0],
+        };
 
     private static object? BindNumber(JsonElement json, Type type) =>
         type switch

@@ -66,10 +66,10 @@ public class ContentLoaderTests : EngineTest
 
     [Theory]
     [InlineData("data", """{ "Size": 1, "Sise": 2 }""", "Sise: Specimen has no such field")]
-    [InlineData("data", """{ "Size": 1.5 }""", "Size: 1.5 is no Int32")]
+    [InlineData("data", """{ "Size": 1.5 }""", "Size: 1.5 is no whole number")]
     [InlineData("data", """{ "Size": 1, "Kin": null }""", "Kin: null is no List")]
     [InlineData("data", """{ "Size": 1, "Kin": ["Bad", null] }""", "Kin[1]: null is no Specimen")]
-    [InlineData("templates", """{ "$builder": "Dish", "$with": { "x": 1e99 } }""", "x: 1e99 is no Single")]
+    [InlineData("templates", """{ "$builder": "Dish", "$with": { "x": 1e99 } }""", "x: 1e99 is no number")]
     [InlineData("data", "{}", "Size is missing")]
     [InlineData("data", """{ "Size": 1, "Size": 2 }""", "Size is written twice")]
     [InlineData("data", """{ "Size": 1, "Day": "Payday" }""", "Day: \"Payday\" is none of Sunday,")]
