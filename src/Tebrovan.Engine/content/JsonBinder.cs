@@ -115,7 +115,7 @@ internal sealed partial class JsonBinder(ContentLibrary library)
             _ when type == typeof(Color) => Color.TryParse(text, out var color) ? color : null,
             _ when type == typeof(Curve) => Curve.Named(text),
             _ when type == typeof(Sprite) => library.Art.Find(text),
-            _ when type == typeof(AudioClip) => new AudioClip(text, library.FindFile($"audio/{text}.ogg", place)),
+            _ when type == typeof(AudioClip) => AudioClip.Open(text, library.FindFile($"audio/{text}.ogg", place)),
             _ when type == typeof(TextAsset) => new TextAsset(library.FindFile(text, place)),
             _ when type == typeof(FontFile) => FontFile.Open(library.FindFile($"fonts/{text}.ttf", place)),
             _ when type.IsAssignableTo(typeof(DataAsset)) => library.Record(text, type, place),

@@ -90,9 +90,30 @@ public class ContentLoaderTests : EngineTest
         Assert.False(Directory.Exists(Folder["data"]));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("RIFF....WAVEfmt ", false)]
+    [InlineData("OggS\0\u0002....................\u0001\u001e\u0001theora", false)]
+    [InlineData("OggS\0\u0002....................\u0001\u001e\u0001vorbis", true)]
+    public void ASoundIsCheckedToBeOggVorbisWhenTheContentLoads(string start, bool isSound)
+    {
+        Folder.Write("content/audio/Call.ogg", start);
+        Folder.Write("content/data/Lab.json", """{ "Size": 1, "Call": "Call" }""");
+
+        if (isSound)
+            Open();
+        else
+            Assert.EndsWith(
+                "Call.ogg: this is no Ogg Vorbis sound",
+                Assert.Throws<ContentException>(() => Open()).Message
+            );
+    }
+
     public sealed class Specimen : DataAsset
     {
         public required int Size { get; init; }
+
+        public AudioClip? Call { get; init; }
 
         public Color Tint { get; init; }
 
