@@ -8,7 +8,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     private readonly SDL_AudioDeviceID _device;
     private readonly List<SdlVoice> _voices = [];
-    private readonly Dictionary<AudioClip, SoundFile> _files = [];
+    private readonly Dictionary<AudioClip, SoundFile?> _files = [];
     private bool _paused;
 
     private SdlAudio(SDL_AudioDeviceID device) => _device = device;
@@ -25,10 +25,12 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         return device == 0 ? null : new SdlAudio(device);
     }
 
-    public IVoice Play(AudioClip clip, float gain, bool loop)
+    public IVoice? Play(AudioClip clip, float gain, bool loop)
     {
         if (!_files.TryGetValue(clip, out var file))
-            _files[clip] = file = new SoundFile(clip.Path);
+            _files[clip] = file = Open(clip);
+        if (file is null)
+            return null;
 
         _voices.Add(new SdlVoice(_device, file, gain, loop));
         return _voices[^1];
@@ -46,7 +48,21 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     {
         _voices.ForEach(voice => voice.Dispose());
         foreach (var file in _files.Values)
-            file.Dispose();
+            file?.Dispose();
         SDL_CloseAudioDevice(_device);
+    }
+
+    /// <summary>The decoder of a clip, or none for a file that is damaged beyond its first lines, which then stays silent.</summary>
+    private static SoundFile? Open(AudioClip clip)
+    {
+        try
+        {
+            return new SoundFile(clip.Path);
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidDataException or IOException)
+        {
+            Log.Error($"{clip.Path} cannot be played: {exception.Message}");
+            return null;
+        }
     }
 }

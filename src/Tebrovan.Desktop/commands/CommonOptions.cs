@@ -34,7 +34,12 @@ internal sealed class CommonOptions
     {
         Description = "Show the whole log in the terminal, not only errors.",
     };
-    private readonly Option<int?> _seed = new("--seed") { Description = "The seed of all chance.", HelpName = "N" };
+    private readonly Option<int?> _seed = new("--seed")
+    {
+        Description = "The seed of all chance.",
+        HelpName = "N",
+        CustomParser = Parsers.Seed,
+    };
     private readonly Option<DateTime?> _now = new("--now")
     {
         Description = "The local time at the start, as 2027-01-04T10:00:00.",

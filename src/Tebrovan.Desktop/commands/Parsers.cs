@@ -27,6 +27,11 @@ internal static partial class Parsers
             ? count
             : Refuse<int?>(result, "a whole number, 0 or more");
 
+    public static int? Seed(ArgumentResult result) =>
+        int.TryParse(Token(result), CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : Refuse<int?>(result, $"a whole number from {int.MinValue} to {int.MaxValue}");
+
     public static float Speed(ArgumentResult result) =>
         float.TryParse(Token(result), CultureInfo.InvariantCulture, out var speed) && speed is > 0 and <= 100
             ? speed

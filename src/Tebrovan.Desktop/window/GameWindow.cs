@@ -31,6 +31,11 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
+        if (SDL_GetCurrentVideoDriver() is "x11")
+        {
+            XErrors.Handle();
+            XErrors.QuietenOpenGl();
+        }
 
         var (width, height) = size ?? SizeForDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);

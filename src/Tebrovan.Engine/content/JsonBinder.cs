@@ -78,7 +78,18 @@ internal sealed partial class JsonBinder(ContentLibrary library)
     }
 
     private static ContentException Mismatch(string value, Type type, string place) =>
-        new(place, type.IsEnum ? $"{value} is none of {string.Join(", ", Enum.GetNames(type))}" : $"{value} is no {type.Name.Split('`')[0]}");
+        new(place, type.IsEnum ? $"{value} is none of {string.Join(", ", Enum.GetNames(type))}" : $"{value} is no {Describe(type)}");
+
+    /// <summary>A type as the person who writes the content knows it.</summary>
+    private static string Describe(Type type) =>
+        type switch
+        {
+            _ when type == typeof(int) => "whole number",
+            _ when type == typeof(float) => "number",
+            _ when type == typeof(bool) => "true or false",
+            _ when type == typeof(string) => "text",
+            _ => type.Name.Split('`')[0],
+        };
 
     private static object? BindNumber(JsonElement json, Type type) =>
         type switch
@@ -104,7 +115,7 @@ internal sealed partial class JsonBinder(ContentLibrary library)
             _ when type == typeof(Color) => Color.TryParse(text, out var color) ? color : null,
             _ when type == typeof(Curve) => Curve.Named(text),
             _ when type == typeof(Sprite) => library.Art.Find(text),
-            _ when type == typeof(AudioClip) => new AudioClip(text, library.FindFile($"audio/{text}.ogg", place)),
+            _ when type == typeof(AudioClip) => AudioClip.Open(text, library.FindFile($"audio/{text}.ogg", place)),
             _ when type == typeof(TextAsset) => new TextAsset(library.FindFile(text, place)),
             _ when type == typeof(FontFile) => FontFile.Open(library.FindFile($"fonts/{text}.ttf", place)),
             _ when type.IsAssignableTo(typeof(DataAsset)) => library.Record(text, type, place),

@@ -5,7 +5,7 @@ public class BadStartTests
     [Theory]
     [InlineData("--colour", "--colour")]
     [InlineData("--size 12", "--size")]
-    [InlineData("--seed many", "--seed")]
+    [InlineData("--seed many", "--seed takes a whole number")]
     [InlineData("--now tomorrow", "--now")]
     [InlineData("--publisher 7", "--publisher")]
     [InlineData("--cloud-url file:///etc", "--cloud-url")]

@@ -1,3 +1,4 @@
+using SDL;
 using Tebrovan.Desktop;
 
 namespace Tebrovan.Tests;
@@ -22,6 +23,21 @@ public class SoundFileTests
         Assert.Equal(whole.AllSamples[..1000], heard[length..(length + 1000)]);
         Assert.Equal(heard[length - whole.Channels], heard[length], tolerance: 0.02);
         Assert.Equal(0, heard[0]);
+    }
+
+    [Fact]
+    public void ASoundDamagedAfterItsFirstPageStaysSilent()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder["Cut.ogg"];
+        File.WriteAllBytes(path, File.ReadAllBytes(Path.Combine(Repository.Content, "audio", "UITap.ogg"))[..100]);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        using var audio = SdlAudio.TryOpen();
+        Assert.NotNull(audio);
+
+        var clip = AudioClip.Open("Cut", path);
+        Assert.Null(audio.Play(clip, 1, loop: false));
+        Assert.Null(audio.Play(clip, 1, loop: true));
     }
 
     [Fact]

@@ -73,6 +73,25 @@ public sealed class WindowTests : IDisposable
         BadStartTests.AssertRefused(game.WaitForExit(), "OpenGL");
     }
 
+    [Fact]
+    public void ADisplayWhoseOpenGLHasNoDriverGivesItsLineAndNoDumpOfTheRequest()
+    {
+        using var display = new VirtualDisplay();
+        using var drivers = new TemporaryFolder();
+        using var game = new Executable(
+            ["--data-dir", _headless.DataFolder],
+            ("DISPLAY", display.Name),
+            ("LIBGL_DRIVERS_PATH", drivers.Path),
+            ("SDL_EGL_LIBRARY", "none")
+        );
+
+        // The OpenGL library itself may say that it found no driver; the X server's refusal must not end the process.
+        var outcome = game.WaitForExit();
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains("OpenGL", outcome.Errors[^1]);
+        Assert.DoesNotContain(outcome.Errors, line => line.Contains("X Error"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -66,10 +66,10 @@ public class ContentLoaderTests : EngineTest
 
     [Theory]
     [InlineData("data", """{ "Size": 1, "Sise": 2 }""", "Sise: Specimen has no such field")]
-    [InlineData("data", """{ "Size": 1.5 }""", "Size: 1.5 is no Int32")]
+    [InlineData("data", """{ "Size": 1.5 }""", "Size: 1.5 is no whole number")]
     [InlineData("data", """{ "Size": 1, "Kin": null }""", "Kin: null is no List")]
     [InlineData("data", """{ "Size": 1, "Kin": ["Bad", null] }""", "Kin[1]: null is no Specimen")]
-    [InlineData("templates", """{ "$builder": "Dish", "$with": { "x": 1e99 } }""", "x: 1e99 is no Single")]
+    [InlineData("templates", """{ "$builder": "Dish", "$with": { "x": 1e99 } }""", "x: 1e99 is no number")]
     [InlineData("data", "{}", "Size is missing")]
     [InlineData("data", """{ "Size": 1, "Size": 2 }""", "Size is written twice")]
     [InlineData("data", """{ "Size": 1, "Day": "Payday" }""", "Day: \"Payday\" is none of Sunday,")]
@@ -90,9 +90,30 @@ public class ContentLoaderTests : EngineTest
         Assert.False(Directory.Exists(Folder["data"]));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("RIFF....WAVEfmt ", false)]
+    [InlineData("OggS\0\u0002....................\u0001\u001e\u0001theora", false)]
+    [InlineData("OggS\0\u0002....................\u0001\u001e\u0001vorbis", true)]
+    public void ASoundIsCheckedToBeOggVorbisWhenTheContentLoads(string start, bool isSound)
+    {
+        Folder.Write("content/audio/Call.ogg", start);
+        Folder.Write("content/data/Lab.json", """{ "Size": 1, "Call": "Call" }""");
+
+        if (isSound)
+            Open();
+        else
+            Assert.EndsWith(
+                "Call.ogg: this is no Ogg Vorbis sound",
+                Assert.Throws<ContentException>(() => Open()).Message
+            );
+    }
+
     public sealed class Specimen : DataAsset
     {
         public required int Size { get; init; }
+
+        public AudioClip? Call { get; init; }
 
         public Color Tint { get; init; }
 

@@ -93,18 +93,21 @@ public sealed class SaveTests : IDisposable
     [InlineData("{ \"IntData\": { \"WinStr")]
     [InlineData("""{ "IntData": { "WinStreak": 1.5 } }""")]
     [InlineData("null")]
-    public void AnUnreadableSaveIsKeptAndTheStoreStandsIn(string text)
+    public void AnUnreadableSaveIsKeptNeverOverAnEarlierOneAndTheStoreStandsIn(string text)
     {
         _game.Start();
         Save.SetWinStreak(4);
         _game.Quit();
         File.WriteAllText(_game.SavePath, text);
+        File.WriteAllText(_game.SavePath + ".unreadable", "earlier");
 
         _game.Start();
+        Save.ForceSave();
 
         Assert.True(Save.IsLoadLocalData);
         Assert.Equal(4, Save.GetWinStreak());
-        Assert.Equal(text, File.ReadAllText(_game.SavePath + ".unreadable"));
+        Assert.Equal("earlier", File.ReadAllText(_game.SavePath + ".unreadable"));
+        Assert.Equal(text, File.ReadAllText(_game.SavePath + ".unreadable.2"));
     }
 
     [Fact]
