@@ -22,6 +22,25 @@ public class SkillContentTests
         Assert.DoesNotContain(Skills, skill => skill.m_IAPOnly || skill.GetTitle() == "Undefined");
     }
 
+    // The save keeps these under their keys, some of them bare, so that two alike would share one count.
+    [Fact]
+    public void WhatThePlayerOwnsIsSavedUnderNamesOfItsOwn()
+    {
+        using var game = new TestGame().Start();
+        string[] names =
+        [
+            .. Assets.LoadAll<PillData>("Pills").Select(pill => pill.m_Key),
+            .. Assets.LoadAll<AccessoryData>("Accessories").Select(accessory => accessory.m_Key),
+            .. Skills.Select(skill => skill.m_Key),
+            .. Assets.LoadAll<IncrementalData>("Incrementals").Select(incremental => incremental.m_Key),
+            .. Assets.LoadAll<SpecialBattleData>("SpecialBattles").Select(mode => mode.m_Key),
+            .. Enum.GetValues<GameCurrencyType>().Select(CurrencyManager.Instance.GetSaveKey),
+        ];
+
+        Assert.DoesNotContain("", names);
+        Assert.Distinct(names);
+    }
+
     [Fact]
     public void EveryDrawHasItsOddsAndEveryRerollItsPrice()
     {

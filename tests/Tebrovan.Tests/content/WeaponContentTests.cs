@@ -64,6 +64,11 @@ public class WeaponContentTests
         using var game = new TestGame().Start();
         var kits = Kits();
         Assert.Distinct(Assets.LoadAll<CardData>("Cards").Select(card => card.m_Key));
+        // Once the first picks are made, a choice still has this card when every other has run out.
+        Assert.Contains(
+            Assets.LoadAll<CardData_Generic>("Cards"),
+            card => card is { m_MaxPickCount: CardData.c_Unlimited, m_HasCardDependency: false, m_HasExcludingCard: false, m_HasLifeRange: false }
+        );
         foreach (var (data, pill, accessories, cards) in kits)
         {
             Assert.Equal(data.m_Key, pill.m_PillKey);
