@@ -28,7 +28,10 @@ public sealed partial class GameManager
             || (battle == m_LastBattleIndex && !needsWin && Save.GetLastWaveReached() >= wave);
         m_CombatPanel.SetHCRewardText(
             needsWin
-                ? LocaManager.Format("General_Finish", ("Number", "Battle " + (battle + 1)))
+                ? LocaManager.Format(
+                    "General_Finish",
+                    ("Number", LocaManager.Format("General_BattleNumber", ("Number", battle + 1)))
+                )
                 : LocaManager.Format("General_Reach", ("Number", $"{battle + 1}-{wave + 1}"))
         );
         m_CombatPanel.EnableHCRewardButton(m_IsHCRewardClaimable);

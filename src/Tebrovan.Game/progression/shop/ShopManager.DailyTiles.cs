@@ -58,7 +58,13 @@ public sealed partial class ShopManager
         if (GiftOf(section) is not { } gift)
             return;
 
-        m_Panel.RegisterFreeDailyOffer(gift.m_OfferKey, section, "Free", null, gift.IsValidated());
+        m_Panel.RegisterFreeDailyOffer(
+            gift.m_OfferKey,
+            section,
+            LocaManager.Instance.GetText("General_Free"),
+            null,
+            gift.IsValidated()
+        );
         FillTile(gift);
     }
 
