@@ -137,6 +137,8 @@ public class InterfaceTests : EngineTest
     [InlineData("one  two", 1, "one|two")]
     [InlineData("well-fed -5", 1, "well-|fed|-5")]
     [InlineData("身体，「病菌」。", 2, "身|体，|「病|菌」。")]
+    [InlineData("バイキンを400体倒す", 4, "バイキンを|400体倒す")]
+    [InlineData("「細胞分裂」に挑戦、勝利", 3, "「細胞分裂」に|挑戦、|勝利")]
     [InlineData("a<br><br><color=#FF0000>b</color> <odd>", 99, "a||b <odd>")]
     public void LinesBreakOnlyWhereTheScriptAllows(string text, float widthInLetters, string expected)
     {

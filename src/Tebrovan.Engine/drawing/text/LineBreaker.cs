@@ -1,23 +1,28 @@
 namespace Tebrovan.Engine.Drawing;
 
-/// <summary>Splits letters into lines: at spaces and hyphens, and between Chinese and Japanese characters.</summary>
+/// <summary>
+/// Splits letters into lines: at spaces and hyphens, between Chinese characters, and in Japanese between phrases,
+/// where a run of hiragana (a particle or an ending) gives way to the next word.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．！？：；）」』】〕》ー～…ゃゅょっぁぃぅぇぉャュョッァィゥェォ・%,.!?:;)";
     private const string NeverLast = "（「『【〔《(+";
+    private const string Closing = "、。，．！？：；）」』】〕》";
 
     /// <param name="maxWidth">As a multiple of the font's size, like the widths of the lines. A longer word overflows.</param>
     public static void Break(List<Letter> letters, float maxWidth, List<Line> lines)
     {
         lines.Clear();
+        var japanese = letters.Exists(letter => IsKana(letter.CodePoint));
         for (var start = 0; start < letters.Count; )
         {
-            var line = NextLine(letters, start, maxWidth, out start);
+            var line = NextLine(letters, start, maxWidth, japanese, out start);
             lines.Add(line);
         }
     }
 
-    private static Line NextLine(List<Letter> letters, int start, float maxWidth, out int next)
+    private static Line NextLine(List<Letter> letters, int start, float maxWidth, bool japanese, out int next)
     {
         var line = new Line(start, start, 0);
         (Line Line, int Next)? lastBreak = null;
@@ -33,7 +38,7 @@ internal static class LineBreaker
 
             if (
                 next > start
-                && CanBreakBetween(letters[next - 1].CodePoint, letter.CodePoint)
+                && CanBreakBetween(letters[next - 1].CodePoint, letter.CodePoint, japanese)
                 && !IsUnit(letters, next)
             )
                 lastBreak = (line, next);
@@ -51,11 +56,23 @@ internal static class LineBreaker
         return line;
     }
 
-    private static bool CanBreakBetween(int before, int after) =>
+    private static bool CanBreakBetween(int before, int after, bool japanese) =>
         after != ' '
         && !NeverFirst.Contains((char)after)
         && !NeverLast.Contains((char)before)
-        && (before == ' ' || before == '-' && !char.IsDigit((char)after) || IsUnspaced(before) || IsUnspaced(after));
+        && (
+            before == ' '
+            || before == '-' && !char.IsDigit((char)after)
+            || (IsUnspaced(before) || IsUnspaced(after)) && (!japanese || EndsAPhrase(before, after))
+        );
+
+    /// <summary>A Japanese line breaks where a word follows hiragana or a closing mark, and before an opening mark.</summary>
+    private static bool EndsAPhrase(int before, int after) =>
+        NeverLast.Contains((char)after) || (IsHiragana(before) || Closing.Contains((char)before)) && !IsHiragana(after);
+
+    private static bool IsKana(int codePoint) => codePoint is >= 0x3041 and <= 0x30FF and not 0x30FB;
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x309F;
 
     /// <summary>A lone letter after a number, as in "3 s", stays with that number.</summary>
     private static bool IsUnit(List<Letter> letters, int index) =>
