@@ -15,6 +15,9 @@ public sealed partial class Exhibit(string language) : IDisposable
 {
     private const float PictureScale = 0.5f;
 
+    /// <summary>The least height, in canvas pixels, of what the player can tap.</summary>
+    private const float SmallestButton = 96;
+
     private static Atlas? s_atlas;
 
     /// <summary>Not yet started, so that the exhibit can give it a save or a publisher.</summary>
@@ -41,6 +44,12 @@ public sealed partial class Exhibit(string language) : IDisposable
                 .Shown<Button>(screen.Node)
                 .Where(button => button.CanBeTapped && TestGame.Reach(button) is null)
                 .Select(button => $"No tap reaches {button}")
+        );
+        faults.AddRange(
+            TestGame
+                .Shown<Button>(screen.Node)
+                .Where(button => button.CanBeTapped && button.ScreenBounds.Size.Y < SmallestButton)
+                .Select(button => $"{button} is {button.ScreenBounds.Size.Y} high")
         );
         scrolls.ForEach(entry => entry.view.Scroll = entry.Scroll);
         Assert.True(faults.Count == 0, string.Join('\n', faults));

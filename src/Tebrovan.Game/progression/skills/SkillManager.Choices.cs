@@ -94,7 +94,7 @@ public sealed partial class SkillManager
     public void RefreshPriceStep()
     {
         var (currency, text, canBuy) = DescribeNextChoice();
-        m_Panel.RefreshUnlockButton(CurrencyManager.Instance.GetCurrencyIcon(currency), text);
+        m_Panel.RefreshUnlockButton(CurrencyManager.Instance.GetCurrencyIcon(currency), text, canBuy);
         m_Panel.EnableUnlockButtonNotif(canBuy);
         PreparationView.Instance.EnableSkillNotif(canBuy);
     }

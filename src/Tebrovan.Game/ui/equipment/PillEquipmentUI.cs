@@ -9,11 +9,20 @@ public sealed class PillEquipmentUI
     public PillEquipmentUI(float slotSize, bool canTapItems)
     {
         m_EquipmentUIPrefab = new(nameof(EquipmentUI), () => new EquipmentUI(canTapItems));
-        m_EquipmentSpots = [.. m_EquipmentUIs.Select(_ => new Element().Sized(slotSize).With(Kit.Well()))];
+        m_EquipmentSpots =
+        [
+            .. Enum.GetValues<EquipmentType>()
+                .Select(type => new Element().Sized(slotSize).With(Kit.Well(), Outline(type, slotSize))),
+        ];
     }
 
     /// <summary>By <see cref="EquipmentType"/>, for the owner to place.</summary>
     public Element[] m_EquipmentSpots { get; }
+
+    /// <summary>The faint shape of what an empty slot takes, under the tile that fills it.</summary>
+    private static Image Outline(EquipmentType type, float slotSize) =>
+        Kit.Icon($"equipment/{type.ToString().ToLowerInvariant()}@mask", slotSize * 0.7f)
+            .Tinted(Palette.Mist.Faded(0.22f));
 
     public void SetEquipment(int _Index, EquipmentData? _Data)
     {

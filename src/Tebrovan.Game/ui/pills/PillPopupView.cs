@@ -1,7 +1,7 @@
 namespace Tebrovan.Ui;
 
 /// <summary>The sheet of one pill.</summary>
-public sealed class PillPopupView() : ShardablePopupView<PillPopupView, PillData>(Tone.Sky)
+public sealed class PillPopupView() : ShardablePopupView<PillPopupView, PillData>(Tone.Teal)
 {
     public void Init(PillData pill) => Build(pill, pill.m_Color, pill.m_Stats, pill.m_Unlocks);
 

@@ -5,8 +5,7 @@ public sealed class DailyQuestView : DailyQuestListView<DailyQuestView>
 {
     public DailyQuestView() => PresentList();
 
-    public void RegisterDailyQuest(string name) =>
-        m_Rows.Add(name).Init(name, new Color(0.5f, 0.5f, 0.5f, 1), Color.White);
+    public void RegisterDailyQuest(string name) => m_Rows.Add(name).Init(name, Palette.Raised, Palette.Mist);
 
     public void Clear() => m_Rows.Clear();
 }

@@ -10,7 +10,7 @@ public sealed partial class PanelUI_Skill : BalancePanelUI
     /// <summary>By <see cref="SkillRarity"/>.</summary>
     private readonly Column[] m_Containers;
 
-    private readonly Button m_UnlockButton;
+    private readonly KitButton m_UnlockButton;
     private readonly Image m_UnlockImage;
     private readonly Label m_UnlockText;
     private readonly Element m_UnlockButtonNotif;
@@ -33,8 +33,12 @@ public sealed partial class PanelUI_Skill : BalancePanelUI
 
     public void RefreshSkill(string _Key, int _Step) => m_SkillDic[_Key].Refresh(_Step);
 
-    public void RefreshUnlockButton(Sprite? _CurrencyIcon, string _CurrencyText) =>
+    /// <param name="_CanBuy">Otherwise the button turns grey, as every price does that cannot be paid, and still answers a tap.</param>
+    public void RefreshUnlockButton(Sprite? _CurrencyIcon, string _CurrencyText, bool _CanBuy)
+    {
         (m_UnlockImage.Sprite, m_UnlockText.Text) = (_CurrencyIcon, _CurrencyText);
+        m_UnlockButton.SetTone(_CanBuy ? Tone.Gold : Tone.Off);
+    }
 
     public void EnableUnlockButtonNotif(bool _Enable) => m_UnlockButtonNotif.SetActive(_Enable);
 

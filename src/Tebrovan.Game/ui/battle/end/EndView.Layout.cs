@@ -15,7 +15,7 @@ public abstract partial class EndView<T>
                             picture.Sized(900, 420).PoppingIn(0.1f),
                             Kit.Ribbon(Kit.Display().Localized(titleKey), tone).Sized(940, 200).PoppingIn(from: 1.6f)
                         ),
-                        new Column(18) { Padding = new Insets(40, 30, 40, 48) }
+                        new Column(18) { Padding = new Insets(40, 44, 40, 48) }
                             .Sized(Kit.PopupWidth, 0)
                             .Fitting(Axes.Y)
                             .With(
