@@ -129,7 +129,8 @@ public class RewardTests
 
         game.LoseBattle(waves);
 
-        Assert.Equal(offered, TestGame.FindButton("DoubleReward") is not null);
+        // Without a ticket the button is greyed under the hint about tickets, but offered all the same.
+        Assert.Equal(offered, TestGame.Shown<Button>().Exists(button => button.Name == "DoubleReward"));
     }
 
     [Theory]

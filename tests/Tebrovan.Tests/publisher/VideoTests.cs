@@ -43,6 +43,19 @@ public class VideoTests
     }
 
     [Fact]
+    public void OnTheDesktopTheGreyedButtonOfAPlayerWithNoTicketTellsWhatTicketsAre()
+    {
+        using var game = new TestGame().Start();
+        var button = Offer();
+        Assert.False(button.m_Button.Interactable);
+
+        game.Tap("TicketHint");
+
+        Assert.Equal((0, true), (_rewards, InfoPopup.Instance.IsVisible()));
+        Assert.Contains(LocaManager.Instance.GetText("Shop_VideoTicket_Desc"), TestGame.Texts(InfoPopup.Instance.Node));
+    }
+
+    [Fact]
     public void TheFreeFeatureSparesTheTicket()
     {
         using var game = new TestGame { Save = { ["VideoTicket"] = 2, ["FreeRV_IAPFeatureUnlocked"] = 1 } }.Start();

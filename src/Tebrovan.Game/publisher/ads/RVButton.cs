@@ -61,6 +61,7 @@ public sealed partial class RVButton : Component
     public void RefreshState()
     {
         m_Button.Interactable = m_IsEnabled && VideoRequest.CanBePaid;
+        _ticketHint.SetActive(m_IsEnabled && !VideoRequest.CanBeAsked);
         m_UsageCountText.Text = $"{Math.Max(0, m_MaxUsageCount - m_UsageCount)}/{m_MaxUsageCount}";
         _usageTag.SetActive(m_UsageMode != UsageMode.UNLIMITED && m_MaxUsageCount is > 1 and < int.MaxValue);
     }
@@ -80,6 +81,15 @@ public sealed partial class RVButton : Component
         _deafUntil = Time.Real + Debounce;
         SoundManager.Instance.PlaySFX(Constants.c_SoundUITapKey, 1);
         VideoRequest.Ask(m_RVName, GiveReward, RefreshState);
+    }
+
+    private static void ExplainTickets()
+    {
+        SoundManager.Instance.PlaySFX(Constants.c_SoundUITapKey, 1);
+        var popup = InfoPopup.Instance;
+        popup.SetInfoText(LocaManager.Instance.GetText("Shop_VideoTicket_Desc"));
+        popup.SetButtonText(LocaManager.Instance.GetText("General_OK"));
+        popup.Show();
     }
 
     protected override void Wake()
