@@ -32,7 +32,13 @@ public class TimedBonusTests
 
         Assert.Equal((plainLife * 1.5f, 1), (ActivateAndFight(), Tickets));
         Assert.Equal((plainLife * 2, 0), (ActivateAndFight(), Tickets));
-        Assert.Equal(plainLife, ActivateAndFight());
+
+        // With no ticket left the greyed button tells what tickets are, and the boost stays off.
+        game.ClosePopups().Tap("Boosts");
+        game.Tap("TicketHint", TimedBonusPopup.Instance.Node);
+        Assert.True(InfoPopup.Instance.IsVisible());
+        game.ClosePopups();
+        Assert.Equal(plainLife, BaseLifeInBattle(game));
 
         float ActivateAndFight()
         {

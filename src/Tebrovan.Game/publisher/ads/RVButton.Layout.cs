@@ -4,8 +4,7 @@ public sealed partial class RVButton
 {
     private readonly Element _usageTag;
 
-    /// <summary>Lies over the greyed button while a ticket is all that is missing, and tells what tickets are.</summary>
-    private readonly Button _ticketHint;
+    private readonly Button _ticketHint = TicketHint.Over();
 
     /// <param name="name">The button's name, and its placement until <see cref="m_RVName"/> is set.</param>
     /// <param name="captionKey">With none, the owner writes the label of <see cref="m_Button"/>.</param>
@@ -16,7 +15,6 @@ public sealed partial class RVButton
         mark.Changed += RefreshState;
         _usageTag = Kit.Tag(m_UsageCountText = Kit.Caption(), Tone.Gold).At(Anchor.TopRight, 10, 34).Inactive();
 
-        _ticketHint = new Button("TicketHint", ExplainTickets).Filling().Inactive();
         m_Button = Kit.Button(name, tone, OnRVButton).Sized(460, 144).With(_usageTag, _ticketHint).Carrying(this);
         m_Button.Content.With(mark.Element, m_Button.Label.Fitting(Axes.None).Flexible());
         if (captionKey is not null)

@@ -83,15 +83,6 @@ public sealed partial class RVButton : Component
         VideoRequest.Ask(m_RVName, GiveReward, RefreshState);
     }
 
-    private static void ExplainTickets()
-    {
-        SoundManager.Instance.PlaySFX(Constants.c_SoundUITapKey, 1);
-        var popup = InfoPopup.Instance;
-        popup.SetInfoText(LocaManager.Instance.GetText("Shop_VideoTicket_Desc"));
-        popup.SetButtonText(LocaManager.Instance.GetText("General_OK"));
-        popup.Show();
-    }
-
     protected override void Wake()
     {
         if (!m_ManualInit)

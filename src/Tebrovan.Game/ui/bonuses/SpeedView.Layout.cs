@@ -13,7 +13,8 @@ public sealed partial class SpeedView
             m_Button.With(
                 m_TimerText = Kit.Caption().CenteredOn(Anchor.Bottom, 0, -20).Sized(172, 40),
                 m_RVGo = Kit.Icon("icons/video", 72).CenteredOn(Anchor.TopLeft, 6, 2),
-                m_RVTicketGo = m_RVTicketImage = Kit.Icon(80).CenteredOn(Anchor.TopLeft, 6, 2)
+                m_RVTicketGo = m_RVTicketImage = Kit.Icon(80).CenteredOn(Anchor.TopLeft, 6, 2),
+                m_TicketHint
             )
         );
     }

@@ -9,6 +9,7 @@ public sealed partial class SpeedView : View<SpeedView>
     private readonly Element m_RVGo;
     private readonly Element m_RVTicketGo;
     private readonly Image m_RVTicketImage;
+    private readonly Button m_TicketHint = TicketHint.Over();
 
     /// <summary>Whether the bonus is on offer, and for what, or else whether double speed is switched on.</summary>
     public enum State
@@ -27,7 +28,12 @@ public sealed partial class SpeedView : View<SpeedView>
         m_RVTicketGo.SetActive(state == State.ACTIVABLE_BY_TICKET);
     }
 
-    public void SetInteractable(bool on) => m_Button.Interactable = on;
+    /// <summary>It is off only while the bonus waits for a ticket that the player lacks.</summary>
+    public void SetInteractable(bool on)
+    {
+        m_Button.Interactable = on;
+        m_TicketHint.SetActive(!on);
+    }
 
     public void EnableTimer(bool on) => m_TimerText.SetActive(on);
 

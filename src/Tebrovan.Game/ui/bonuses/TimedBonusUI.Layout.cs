@@ -14,7 +14,8 @@ public sealed partial class TimedBonusUI
                 m_RVGo = Kit.Icon("icons/video", 72).CenteredOn(Anchor.Top, 0, 26),
                 m_RVTicketGo = new Row(6)
                     .CenteredOn(Anchor.Top, 0, 26)
-                    .With(m_RVTicketImage = Kit.Icon(76), m_RVTicketCountText = Kit.Caption())
+                    .With(m_RVTicketImage = Kit.Icon(76), m_RVTicketCountText = Kit.Caption()),
+                m_TicketHint
             );
 
         new Row(20) { Padding = new Insets(24, 24, 28, 24) }

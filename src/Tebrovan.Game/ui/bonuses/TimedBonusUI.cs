@@ -14,6 +14,7 @@ public sealed partial class TimedBonusUI : Component
     private readonly Element m_RemTimeContainer;
     private readonly Label m_RemTimeText;
     private readonly Button m_Button;
+    private readonly Button m_TicketHint = TicketHint.Over();
     private readonly Element m_RVGo;
     private readonly Element m_RVTicketGo;
     private readonly Image m_RVTicketImage;
@@ -36,7 +37,12 @@ public sealed partial class TimedBonusUI : Component
 
     public void EnableDurationText(bool on) => m_DurationText.SetActive(on);
 
-    public void SetInteractable(bool on) => m_Button.Interactable = on;
+    /// <summary>It is off only while the bonus waits for a ticket that the player lacks.</summary>
+    public void SetInteractable(bool on)
+    {
+        m_Button.Interactable = on;
+        m_TicketHint.SetActive(!on);
+    }
 
     public void EnableRV(bool on) => m_RVGo.SetActive(on);
 
