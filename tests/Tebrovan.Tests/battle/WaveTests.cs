@@ -167,9 +167,10 @@ public class WaveTests
     }
 
     [Fact]
-    public void AHitOfManyTimesAnEnemysLifeEarnsNoMoreThanTheEnemyIsWorth()
+    public void AHitEarnsItsShareOfTheEnemysWorthWithOverkillIncluded()
     {
-        Assert.Equal(ChoicesAfterAHit(lives: 1), ChoicesAfterAHit(lives: 1000));
+        var one = ChoicesAfterAHit(lives: 1);
+        Assert.True(ChoicesAfterAHit(lives: 20) > one + 2, "a hit of twenty lives earns twenty times the worth");
 
         static int ChoicesAfterAHit(float lives)
         {

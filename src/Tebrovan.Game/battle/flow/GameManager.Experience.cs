@@ -65,13 +65,16 @@ public sealed partial class GameManager
             StartRoutine(WaitAndPickChoice());
     }
 
-    /// <summary>No hit is worth more than the whole enemy, or one of a thousand times its life would bury the battle in choices.</summary>
+    /// <summary>
+    /// Every point of damage earns its share of the enemy's worth, as received and overkill included; a hit far
+    /// beyond the enemy's life earns that much more, and its levels follow one a call.
+    /// </summary>
     private void OnEnemyDamageTaken(CombatUnit unit, float damage)
     {
         if (
             unit is CombatUnit_Enemy { m_EnemyData: { m_XPMode: EnemyData.XPMode.XP_ON_DAMAGE } data }
             && unit.GetPermanentStat(CombatUnit.StatType.LIFE) is > 0 and var life
         )
-            EarnXP(MathF.Min(damage / life, 1) * data.m_XPReward);
+            EarnXP(damage / life * data.m_XPReward);
     }
 }
