@@ -1,9 +1,13 @@
 namespace Tebrovan.Engine.Timing;
 
 /// <summary>The frame's two clocks, in seconds: game time, which can be scaled or stopped, and real time.</summary>
+/// <remarks>
+/// Only game time is capped. Real time is what the player waited, so a slow frame takes all of its length off a
+/// countdown, a fade or a wait in real seconds.
+/// </remarks>
 public static class Time
 {
-    /// <summary>The longest frame; after a stall the game slows down rather than jumps.</summary>
+    /// <summary>The longest frame of game time; after a stall the battle slows down rather than jumps.</summary>
     public const float MaxDelta = 0.1f;
 
     static Time() =>
@@ -30,8 +34,8 @@ public static class Time
 
     internal static void Advance(float seconds)
     {
-        RealDelta = Math.Clamp(seconds, 0, MaxDelta);
-        Delta = RealDelta * Scale;
+        RealDelta = float.Max(seconds, 0);
+        Delta = float.Min(RealDelta, MaxDelta) * Scale;
         Real += RealDelta;
         Now += Delta;
         Frame++;
