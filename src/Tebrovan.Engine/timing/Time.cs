@@ -20,8 +20,10 @@ public static class Time
     /// <summary>Game seconds per real second, from the next frame on.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>The frame's length in game seconds: capped at <see cref="MaxDelta"/>, then scaled.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>The frame's whole length in seconds, however long it took.</summary>
     public static float RealDelta { get; private set; }
 
     /// <summary>Game time since the application started; scene loads do not reset it.</summary>
