@@ -6,8 +6,11 @@ namespace Tebrovan.Bench;
 
 /// <summary>Frames drawn as the player sees them: through the game's own window, on its OpenGL surface.</summary>
 /// <remarks>
-/// Where OpenGL runs on the processor, its rasteriser spreads a frame over threads of its own, so a frame's cost is the
-/// processor time of the whole process, user and system, over many frames; never the time on the clock.
+/// The game's side is a frame of play followed by the window's own drawing (<see cref="GameScreen"/>: the atlas baked at
+/// the window's scale, the margin cleared, the renderer, the flush and the swap); the floor's side draws the same
+/// frames' sprites as <see cref="Floor"/> tells, through the same window, surface and swap. Neither waits for the
+/// display. Where OpenGL runs on the processor, its rasteriser spreads a frame over threads of its own, so a frame's
+/// cost is the processor time of the whole process, user and system, over many frames; never the time on the clock.
 /// </remarks>
 internal sealed class WindowFigures : IDisposable
 {
