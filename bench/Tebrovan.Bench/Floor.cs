@@ -20,8 +20,9 @@ internal sealed class Floor : IDisposable
     private readonly SKPaint _paint = new();
     private SKImage _sheet;
 
-    /// <param name="frames">The footprints of each recorded frame's sprites, in the target's pixels.</param>
-    public Floor(IEnumerable<IReadOnlyList<SpriteFootprint>> frames)
+    private readonly int _cellCount;
+
+    public Floor()
     {
         var small = Assets
             .Art.Sprites.Where(sprite => sprite.Size.X * sprite.Size.Y < 200 * 200)
@@ -39,21 +40,32 @@ internal sealed class Floor : IDisposable
             sheet.SetImmutable();
             _sheet = SKImage.FromBitmap(sheet);
         }
-
-        foreach (var footprints in frames)
-        {
-            var cells = new SKRect[footprints.Count];
-            var placements = new SKRotationScaleMatrix[footprints.Count];
-            for (var i = 0; i < footprints.Count; i++)
-                (cells[i], placements[i]) = Place(footprints[i], i % small.Length);
-            _frames.Add((cells, placements));
-        }
+        _cellCount = small.Length;
     }
 
     public int FrameCount => _frames.Count;
 
     /// <summary>The sprites of all the frames, for a line that says what was drawn.</summary>
     public int SpriteCount => _frames.Sum(frame => frame.Cells.Length);
+
+    /// <summary>The pixels that the rectangles of all the frames cover, as placed: as many as the game's.</summary>
+    public double Pixels =>
+        _frames.Sum(frame =>
+            frame
+                .Cells.Zip(frame.Placements)
+                .Sum(sprite => sprite.First.Width * sprite.First.Height * Square(sprite.Second.SCos))
+        );
+
+    /// <summary>Adds the floor of a recorded frame, after those already there.</summary>
+    /// <param name="footprints">The footprints of the frame's sprites, in the target's pixels.</param>
+    public void Add(IReadOnlyList<SpriteFootprint> footprints)
+    {
+        var cells = new SKRect[footprints.Count];
+        var placements = new SKRotationScaleMatrix[footprints.Count];
+        for (var i = 0; i < footprints.Count; i++)
+            (cells[i], placements[i]) = Place(footprints[i], i % _cellCount);
+        _frames.Add((cells, placements));
+    }
 
     /// <summary>Moves the atlas image to the graphics card, as the game's atlas does before its first frame.</summary>
     public void WarmUp(SKCanvas canvas)
@@ -78,6 +90,8 @@ internal sealed class Floor : IDisposable
         _paint.Dispose();
         _sheet.Dispose();
     }
+
+    private static double Square(float value) => (double)value * value;
 
     /// <summary>A part of a cell, with the footprint's proportions, scaled up or down to the footprint's pixels.</summary>
     private static (SKRect, SKRotationScaleMatrix) Place(SpriteFootprint footprint, int cell)

@@ -49,7 +49,8 @@ static void Report(params (string Name, double Value)[] figures)
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    using var floor = new Floor(recorded);
+    using var floor = new Floor();
+    Array.ForEach(recorded, floor.Add);
     var floors = new double[Frames];
     for (var i = -20; i < Frames; i++)
     {

@@ -17,11 +17,14 @@ internal sealed class WindowFigures : IDisposable
     public static readonly (int Width, int Height) Size = (540, 960);
 
     /// <summary>Each side of a ratio is measured in turns with the other, so that a change in the machine's load falls on both.</summary>
-    private const int Rounds = 3;
+    private const int Rounds = 6;
 
-    private const int FramesPerRound = 50;
+    private const int FramesPerRound = 25;
 
     private const int WarmUpFrames = 30;
+
+    /// <summary>Untimed frames at each change of side, which settle the caches of the other side's drawing.</summary>
+    private const int SettlingFrames = 3;
 
     private readonly GameWindow _window;
     private bool _isShown;
@@ -49,12 +52,10 @@ internal sealed class WindowFigures : IDisposable
     public double VersusFloor(string name, Action play)
     {
         using var screen = ScreenOfGame();
+        using var floor = new Floor();
         var renderer = screen.Renderer;
         for (var i = 0; i < WarmUpFrames; i++)
-        {
-            play();
-            screen.Draw();
-        }
+            GameFrame();
 
         // Lists made beforehand, so that keeping a frame's footprints costs that frame nothing but their counting.
         var recorded = new List<SpriteFootprint>[Rounds * FramesPerRound];
@@ -64,36 +65,55 @@ internal sealed class WindowFigures : IDisposable
         var (game, floorTime) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var round = 0; round < Rounds; round++)
         {
+            var first = round * FramesPerRound;
+            for (var i = 0; i < SettlingFrames; i++)
+                GameFrame();
             var start = ProcessorTime();
-            for (var i = round * FramesPerRound; i < (round + 1) * FramesPerRound; i++)
+            for (var i = first; i < first + FramesPerRound; i++)
             {
                 renderer.Footprints = recorded[i];
-                play();
-                screen.Draw();
+                GameFrame();
             }
             game += ProcessorTime() - start;
             renderer.Footprints = null;
 
-            using var floor = new Floor(recorded[(round * FramesPerRound)..((round + 1) * FramesPerRound)]);
-            floor.WarmUp(_window.BeginFrame());
-            for (var i = 0; i < WarmUpFrames; i++)
-                DrawFloor(floor, i);
+            for (var i = first; i < first + FramesPerRound; i++)
+                floor.Add(recorded[i]);
+            if (round == 0)
+            {
+                floor.WarmUp(_window.BeginFrame());
+                for (var i = 0; i < WarmUpFrames; i++)
+                    DrawFloor(floor, i);
+            }
+            for (var i = 0; i < SettlingFrames; i++)
+                DrawFloor(floor, first + i);
             start = ProcessorTime();
-            for (var i = 0; i < FramesPerRound; i++)
+            for (var i = first; i < first + FramesPerRound; i++)
                 DrawFloor(floor, i);
             floorTime += ProcessorTime() - start;
         }
 
         var frames = Rounds * FramesPerRound;
+        var screenPixels = (double)Size.Width * Size.Height * frames;
         Console.Error.WriteLine(
             FormattableString.Invariant(
-                $"{name} in the window at {Size.Width}x{Size.Height}: {game.TotalMilliseconds / frames:0.0} ms a frame, floor {floorTime.TotalMilliseconds / frames:0.0} ms, {recorded.Average(frame => frame.Count):0} sprites covering {recorded.Average(frame => frame.Sum(footprint => footprint.Pixels)) / (Size.Width * Size.Height):0.00} screens"
+                $"{name} in the window at {Size.Width}x{Size.Height}: {game.TotalMilliseconds / frames:0.0} ms a frame for {recorded.Average(frame => frame.Count):0} sprites covering {recorded.Sum(frame => frame.Sum(footprint => (double)footprint.Pixels)) / screenPixels:0.00} screens; floor {floorTime.TotalMilliseconds / frames:0.0} ms covering {floor.Pixels / screenPixels:0.00}"
             )
         );
         return game / floorTime;
+
+        void GameFrame()
+        {
+            play();
+            screen.Draw();
+        }
     }
 
     /// <summary>The processor cores that the game keeps busy at a frame rate, paced as the window's host paces it.</summary>
+    /// <remarks>
+    /// It is the processor time of a paced frame times the frame rate: the cores used while the rate is kept, and what
+    /// they would be on a machine too busy to keep it, where the frames that come late would otherwise lower it.
+    /// </remarks>
     public double CoresAt(int frameRate, Action play, TimeSpan lasting)
     {
         using var screen = ScreenOfGame();
@@ -118,9 +138,11 @@ internal sealed class WindowFigures : IDisposable
         var seconds = clock.Elapsed.TotalSeconds;
         _window.WaitsForDisplay = false;
         Console.Error.WriteLine(
-            FormattableString.Invariant($"paced at {frameRate}: {frames / seconds:0.0} frames a second")
+            FormattableString.Invariant(
+                $"paced at {frameRate} frames a second: {frames / seconds:0.0} drawn, {used.TotalMilliseconds / frames:0.0} ms each, {used.TotalSeconds / seconds:0.00} cores busy"
+            )
         );
-        return used.TotalSeconds / seconds;
+        return used.TotalSeconds / frames * frameRate;
     }
 
     public void Dispose() => _window.Dispose();
