@@ -7,7 +7,7 @@ namespace Tebrovan.Bench;
 /// For each sprite that a frame of the game drew, the floor's frame draws a rectangle at the same place, with the same
 /// shape of box and as many pixels as the sprite's visible part covered, so that both fill the same pixels, sprite by
 /// sprite. All of a frame's rectangles come from one atlas image of real art, in a single <c>DrawAtlas</c> without
-/// colours; the game's frame, by contrast, draws from several pages, in batches with vertex colours, and its text.
+/// colours; the game's frame, by contrast, draws each sprite the way the game draws it, and its text besides.
 /// </remarks>
 internal sealed class Floor : IDisposable
 {
@@ -18,9 +18,8 @@ internal sealed class Floor : IDisposable
 
     private readonly List<(SKRect[] Cells, SKRotationScaleMatrix[] Placements)> _frames = [];
     private readonly SKPaint _paint = new();
-    private SKImage _sheet;
-
     private readonly int _cellCount;
+    private SKImage _sheet;
 
     public Floor()
     {
@@ -42,8 +41,6 @@ internal sealed class Floor : IDisposable
         }
         _cellCount = small.Length;
     }
-
-    public int FrameCount => _frames.Count;
 
     /// <summary>The sprites of all the frames, for a line that says what was drawn.</summary>
     public int SpriteCount => _frames.Sum(frame => frame.Cells.Length);
