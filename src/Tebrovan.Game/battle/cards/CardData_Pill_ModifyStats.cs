@@ -59,7 +59,7 @@ public class CardData_Pill_ModifyStats : CardData_Pill
             (m_ModifierType, m_Value) is (ModifierType.OFFSET, < 0) or (ModifierType.MULTIPLIER, < 1);
 
         /// <summary>The price of a card that also gives something: less damage, or a longer reload.</summary>
-        /// <remarks>Only the reload is better for less; the card's own stats all gain by more.</remarks>
+        /// <remarks>Of the stats that cards change, only the reload is better for less.</remarks>
         public bool WeakensPill
         {
             get
