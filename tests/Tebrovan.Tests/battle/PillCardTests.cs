@@ -71,6 +71,41 @@ public class PillCardTests
     }
 
     [Fact]
+    public void AStatCardShowsABadgeForEachChangeItMakesWithItsPricesOnRed()
+    {
+        const string Entries = """
+            "m_Modifiers": [
+              { "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 1.5 },
+              { "m_StatKey": "Cooldown", "m_ModifierType": "MULTIPLIER", "m_Value": 1.3 },
+              { "m_StatKey": "Cooldown", "m_ModifierType": "MULTIPLIER", "m_Value": 0.7 },
+              { "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 0.9 },
+              { "m_StatKey": "Penetration", "m_ModifierType": "OFFSET", "m_Value": 1 },
+              { "m_StatKey": "Damage", "m_ModifierType": "OVERRIDE", "m_Value": 7 },
+            ]
+            """;
+        using var game = Game(0, PillCard("Up", "_ModifyStats", c_PillLaserKey, Entries)).Start();
+        Add(c_PillLaserKey);
+        game.StartBattle();
+
+        var badges = TestGame
+            .Shown<Image>(CardChoiceView.Instance.m_CardUIs[0].Node)
+            .Where(image => image.Sprite?.Name.StartsWith("stats/badge") == true)
+            .ToList();
+        // Stacked upwards from the card's own stat; the override is never applied, so it has none.
+        Assert.Equal(
+            [
+                "stats/badge@paper stats/penetration",
+                "stats/badge@alert stats/damage",
+                "stats/badge@paper stats/cooldown",
+                "stats/badge@alert stats/cooldown",
+                "stats/badge@paper stats/damage",
+            ],
+            badges.Select(badge => $"{badge.Sprite} {((Image)badge.Children[0]).Sprite}")
+        );
+        Assert.All(badges.SkipLast(1), badge => Assert.True(badge.Size.X < badges[^1].Size.X));
+    }
+
+    [Fact]
     public void ANewPillHasItsLevelSkillsAccessoriesAndBonus()
     {
         using var game = Game().Saved("AccessoryUnlock", 1);

@@ -57,5 +57,21 @@ public class CardData_Pill_ModifyStats : CardData_Pill
 
         public bool LowersStat =>
             (m_ModifierType, m_Value) is (ModifierType.OFFSET, < 0) or (ModifierType.MULTIPLIER, < 1);
+
+        /// <summary>The price of a card that also gives something: less damage, or a longer reload.</summary>
+        /// <remarks>Of the stats that cards change, only the reload is better for less.</remarks>
+        public bool WeakensPill
+        {
+            get
+            {
+                var change = m_ModifierType switch
+                {
+                    ModifierType.OFFSET => m_Value,
+                    ModifierType.MULTIPLIER => m_Value - 1,
+                    _ => 0,
+                };
+                return m_StatKey == Constants.c_PillCooldownKey ? change > 0 : change < 0;
+            }
+        }
     }
 }

@@ -9,10 +9,14 @@ public sealed partial class ProgressionView
         m_BonusChoiceButton = new RVButton("BonusChoice", "Card_BonusChoice_Button");
 
         Present(
+            // The field begins under the bar, so germs walk in from beneath it and are never seen across it.
             new Image("ui/fade") { Stretches = true }
+                .At(Anchor.Top, 0, -250)
+                .Across(120)
+                .Tinted(Palette.Ink.Faded(0.5f)),
+            new Image("ui/top_bar") { Stretches = true }
                 .At(Anchor.Top)
-                .Across(330)
-                .Tinted(Palette.Ink.Faded(0.7f)),
+                .Across(290),
             new Element()
                 .At(Anchor.Top, 0, -28)
                 .Sized(520, 132)

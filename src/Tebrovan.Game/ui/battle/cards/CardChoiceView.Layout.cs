@@ -12,6 +12,9 @@ public sealed partial class CardChoiceView
         {
             m_UsageMode = RVButton.UsageMode.LIMITED_BY_BATTLE,
         };
+        // Two words broken over two lines read as two buttons; shrinking keeps each caption whole.
+        m_RVRerollChoicesButton.m_Button.Label.Wraps = false;
+        m_RVTakeAllChoicesButton.m_Button.Label.Wraps = false;
         Present(
             Kit.Dim(),
             new Element()

@@ -4,6 +4,10 @@ public sealed partial class CardUI
 {
     private const float Margin = 16;
 
+    /// <summary>The badge of the stat that a card is for, and the smaller ones of what else it changes.</summary>
+    private const float EmblemSize = 116;
+    private const float LesserEmblemSize = 84;
+
     public CardUI() =>
         new Button("Card", OnSelect)
             .Sized(324, 740)
@@ -29,7 +33,8 @@ public sealed partial class CardUI
                         m_Glow = Kit.Glow(Color.White, 290),
                         Kit.Rays(Color.White.Faded(0.22f), 270),
                         m_Icon = Kit.Icon(0).Sized(210, 250).Rotated(-10).Pulsing(1.05f, 1.8f),
-                        m_NewTag = Kit.Tag(Kit.Caption().Localized("Card_New"), Tone.Go).At(Anchor.BottomLeft, 10, 10)
+                        m_NewTag = Kit.Tag(Kit.Caption().Localized("Card_New"), Tone.Go).At(Anchor.BottomLeft, 10, 10),
+                        m_Emblems = new Column(-8).At(Anchor.BottomRight, -6, 6)
                     ),
                 Kit.Plate(Palette.Paper)
                     .At(Anchor.Bottom, 0, 28)

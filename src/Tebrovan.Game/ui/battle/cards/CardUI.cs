@@ -14,6 +14,9 @@ public sealed partial class CardUI : Component
     private readonly Image m_GlowUltimateImage;
     private readonly Element m_NewTag;
 
+    /// <summary>Tells apart at a glance the cards of one pill that change its stats.</summary>
+    private readonly Column m_Emblems;
+
     /// <summary>Shows what a card that costs a video costs now: the video, or a ticket.</summary>
     private readonly Element m_RVContainer;
     private CardData m_CardData = null!;
@@ -25,6 +28,7 @@ public sealed partial class CardUI : Component
         m_Icon.Sprite = card.m_Icon;
         m_DescText.Text = card.GetFormatedDesc();
         m_NewTag.SetActive(card is CardData_Pill_Add);
+        ShowEmblems(card);
 
         var colors = card.m_ColorData;
         m_Background.Color = colors.m_BackColor;
@@ -39,6 +43,20 @@ public sealed partial class CardUI : Component
     }
 
     public CardData GetCardData() => m_CardData;
+
+    /// <summary>The first stat is what the card is for, so its badge is the largest, at the bottom.</summary>
+    private void ShowEmblems(CardData card)
+    {
+        m_Emblems.DestroyChildren();
+        var entries = card is CardData_Pill_ModifyStats stats
+            ? stats.m_Modifiers.FindAll(entry => entry.m_ModifierType != ModifierType.OVERRIDE)
+            : [];
+        foreach (var (index, entry) in entries.Index().Reverse())
+        {
+            if (StatEmblem.Badge(entry, index == 0 ? EmblemSize : LesserEmblemSize) is { } badge)
+                m_Emblems.Add(badge.At(Anchor.Right));
+        }
+    }
 
     public void OnSelect()
     {
