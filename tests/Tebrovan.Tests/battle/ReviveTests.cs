@@ -65,6 +65,24 @@ public class ReviveTests
     }
 
     [Fact]
+    public void WhatATicketIsHoldsTheCountdownFullSoThatItNeverRunsOutUnderTheExplanation()
+    {
+        using var game = Game().Fighting();
+        TestGame.Slay(Base);
+        game.Run(3);
+
+        game.Tap("TicketHint", ReviveView.Instance.Node);
+        game.Run(10);
+        Assert.True(IsOffered && TestGame.FindButton("OK", InfoPopup.Instance.Node) is not null);
+        game.Tap("OK", InfoPopup.Instance.Node);
+
+        game.Run(3.8f);
+        Assert.True(IsOffered);
+        game.Run(0.4f);
+        Assert.True(FailureView.Instance.IsVisible() && !InfoPopup.Instance.IsVisible());
+    }
+
+    [Fact]
     public void ABaseThatFallsInTheFrameOfItsReviveGetsOneWholeCountdown()
     {
         using var game = Game().Fighting();
