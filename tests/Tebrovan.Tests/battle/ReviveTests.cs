@@ -83,6 +83,24 @@ public class ReviveTests
     }
 
     [Fact]
+    public void AMessageLeftOpenOverTheBattleMakesWayForTheOfferAndItsCountdown()
+    {
+        using var game = Game();
+        game.Content["scene/TimedBonusManager.json"] = """
+            { "m_UnlockSpeedBonusBattleIndex": 0, "m_SpeedTimedBonusData": { "m_Key": "SpeedUp", "m_Duration": 1 } }
+            """;
+        game.Fighting();
+        game.RunUntil(() => TestGame.FindButton("TicketHint", SpeedView.Instance.Node) is not null);
+        game.Tap("TicketHint", SpeedView.Instance.Node);
+        Assert.True(InfoPopup.Instance.IsVisible());
+
+        TestGame.Slay(Base);
+        game.Settle();
+        Assert.False(InfoPopup.Instance.IsVisible());
+        game.RunUntil(FailureView.Instance.IsVisible);
+    }
+
+    [Fact]
     public void ABaseThatFallsInTheFrameOfItsReviveGetsOneWholeCountdown()
     {
         using var game = Game().Fighting();
