@@ -8,6 +8,7 @@ public class LeaveQuestionTests
         Choice,
         Revive,
         DeclinedRevive,
+        Win,
     }
 
     /// <summary>Whether the question is on the screen, answerable or not.</summary>
@@ -17,6 +18,7 @@ public class LeaveQuestionTests
     [InlineData(Interruption.Choice)]
     [InlineData(Interruption.Revive)]
     [InlineData(Interruption.DeclinedRevive)]
+    [InlineData(Interruption.Win)]
     public void WhatOpensOverTheQuestionClosesItAndEveryScreenStaysAnswerable(Interruption interruption)
     {
         using var game = new TestGame { Save = { ["HardCurrency"] = 1000 } }.Start();
@@ -49,11 +51,14 @@ public class LeaveQuestionTests
                 Assert.False(IsAsked, "The question waits under the revive offer.");
                 game.Tap(interruption == Interruption.Revive ? "PaidRevive" : "NoThanks", ReviveView.Instance.Node);
                 break;
+            case Interruption.Win:
+                battle.End(true);
+                break;
         }
         game.Settle();
         Assert.False(IsAsked, "The question is still there.");
 
-        if (interruption == Interruption.DeclinedRevive)
+        if (interruption is Interruption.DeclinedRevive or Interruption.Win)
         {
             game.ReturnToMenu();
             Assert.NotNull(TestGame.FindButton("Play"));
