@@ -1,5 +1,8 @@
 using Tebrovan.Desktop;
 
+if (OperatingSystem.IsWindows())
+    ParentConsole.Join();
+
 try
 {
     return CommandLine.Run(args);

@@ -19,8 +19,8 @@ internal static class CommandLine
         root.SetAction(result => Play(common.Read(result)));
 
         var parsed = root.Parse(args);
-        if (parsed.Errors is [var error, ..])
-            throw new StartupException(error.Message);
+        if (CommandLineFault.Describe(parsed) is { } fault)
+            throw new StartupException(fault);
         return parsed.Invoke(
             new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
         );

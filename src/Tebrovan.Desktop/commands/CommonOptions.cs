@@ -19,7 +19,7 @@ internal sealed class CommonOptions
     };
     private readonly Option<string> _language = new("--language")
     {
-        Description = "A language such as de or zh-Hant, in place of the system's.",
+        Description = $"One of {string.Join(", ", Parsers.Languages)}, in place of the system's language.",
         HelpName = "CODE",
         CustomParser = Parsers.Language,
     };

@@ -1,20 +1,37 @@
 using System.CommandLine.Parsing;
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Tebrovan.Desktop;
 
 /// <summary>Reads the values of options; each refusal names the option and says what it takes.</summary>
-internal static partial class Parsers
+internal static class Parsers
 {
     private const int SmallestWindow = 160;
     private const int LargestWindow = 8192;
+
+    /// <summary>The codes of the files in content/languages.</summary>
+    public static readonly string[] Languages =
+    [
+        "en",
+        "fr",
+        "de",
+        "es",
+        "it",
+        "pt",
+        "id",
+        "ru",
+        "ja",
+        "ko",
+        "zh-Hans",
+        "zh-Hant",
+    ];
 
     public static string? Text(ArgumentResult result) =>
         Token(result).Length > 0 ? Token(result) : Refuse<string>(result, "a value");
 
     public static string? Language(ArgumentResult result) =>
-        LanguageTag().IsMatch(Token(result)) ? Token(result) : Refuse<string>(result, "a code such as de or zh-Hant");
+        Languages.FirstOrDefault(code => code.Equals(Token(result), StringComparison.OrdinalIgnoreCase))
+        ?? Refuse<string>(result, "one of " + string.Join(", ", Languages));
 
     public static T Name<T>(ArgumentResult result)
         where T : struct, Enum =>
@@ -85,7 +102,4 @@ internal static partial class Parsers
         result.AddError($"{name} takes {expected}, not \"{Token(result)}\".");
         return default;
     }
-
-    [GeneratedRegex("^[A-Za-z]{2,3}([-_][A-Za-z0-9]{2,8})*$")]
-    private static partial Regex LanguageTag();
 }

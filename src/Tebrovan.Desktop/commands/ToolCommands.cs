@@ -58,16 +58,53 @@ internal static class ToolCommands
         var battles = Battles("The battles to count as won.");
         battles.Required = true;
         var command = new Command("simulate", "Fast-forward the save, without a window.") { battles };
-        command.SetAction(result =>
-        {
-            var simulation = new Simulation(result.GetValue(battles)!.Value);
-            var launch = common.Read(result) with { Tool = () => new GameSimulator(simulation) };
-
-            // A simulation that has thrown will never be done.
-            return Run(HeadlessHost.Run, launch, () => simulation.IsDone || launch.Log.ExceptionCount > 0);
-        });
+        command.SetAction(result => Simulate(common.Read(result), new Simulation(result.GetValue(battles)!.Value)));
         return command;
     }
+
+    private static int Simulate(Launch asked, Simulation simulation)
+    {
+        GameSimulator? first = null;
+        var launch = asked with
+        {
+            Tool = () =>
+            {
+                // Each load of the scene makes a copy, and the first one plays the run.
+                var simulator = new GameSimulator(simulation);
+                first ??= simulator;
+                return simulator;
+            },
+        };
+        string[] summary = [];
+        bool IsDone()
+        {
+            if (simulation.IsDone && summary is [])
+                summary = Summary(simulation, first!);
+
+            // A simulation that has thrown will never be done.
+            return simulation.IsDone || launch.Log.ExceptionCount > 0;
+        }
+
+        var exitCode = Run(HeadlessHost.Run, launch, IsDone);
+        foreach (var line in summary)
+            Console.WriteLine(line);
+        return exitCode;
+    }
+
+    /// <summary>What the save holds now, read while the game still runs.</summary>
+    private static string[] Summary(Simulation simulation, GameSimulator simulator)
+    {
+        var lost = simulator.m_RetryCounts.Take(simulation.Battles).Sum();
+        // The menu counts battles from 1, the save from 0.
+        var battle = SaveManager.Instance.GetBattle() + 1;
+        return
+        [
+            $"Won {Battles(simulation.Battles)} and lost {lost}; the newest battle reached is Battle {battle}.",
+            $"The save is {SaveManager.GamePath}",
+        ];
+    }
+
+    private static string Battles(int count) => count == 1 ? "1 battle" : $"{count} battles";
 
     private static Option<int?> Battles(string description) =>
         new("--battles")

@@ -43,6 +43,13 @@ internal sealed record Launch
             "Tebrovan"
         );
 
+    /// <summary>Beside the executable or, in a macOS bundle, in the Resources folder beside its MacOS folder.</summary>
+    private static string DefaultContentFolder =>
+        new[] { "content", "../Resources/content" }
+            .Select(folder => Path.GetFullPath(folder, AppContext.BaseDirectory))
+            .FirstOrDefault(Directory.Exists)
+        ?? Path.Combine(AppContext.BaseDirectory, "content");
+
     public App Start(TimeProvider clock, IAudioOutput? audio = null, Action<string>? copyToClipboard = null)
     {
         var app = StartGame(clock, audio, copyToClipboard);
@@ -60,7 +67,7 @@ internal sealed record Launch
         TebrovanGame.Start(
             new GameOptions
             {
-                ContentFolder = ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"),
+                ContentFolder = ContentFolder ?? DefaultContentFolder,
                 DataFolder = DataFolder ?? DefaultDataFolder,
                 OpenLog = Log.Open,
                 Platform = new DesktopPlatform(

@@ -30,7 +30,8 @@ internal static class WindowHost
             );
             events.Pump();
 
-            // Time stops for a minimised game, so that no battle is lost unseen.
+            // Time stops for a minimised game, so that no battle is lost unseen. The upload waits in game time, so the
+            // seconds it is given are counted as game time counts them, capped.
             minimisedFor = events.IsMinimised ? minimisedFor + MathF.Min(seconds, Time.MaxDelta) : 0;
             app.Step(minimisedFor > runOn ? 0 : seconds);
             audio?.Update(paused: events.IsMinimised);

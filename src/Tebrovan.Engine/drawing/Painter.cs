@@ -23,6 +23,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The sprites drawn since the frame began.</summary>
     public int SpriteCount { get; private set; }
 
+    /// <summary>Where the sprites drawn since the frame began lay, in canvas pixels, if anyone asked.</summary>
+    public List<SpriteFootprint>? Footprints { get; set; }
+
     public void Begin(SKCanvas canvas, Atlas atlas)
     {
         SpriteCount = 0;
@@ -95,6 +98,7 @@ internal sealed class Painter : IDisposable
     public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
     {
         SpriteCount++;
+        Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
         _batch.AddFan(_atlas.Find(sprite), corners, toCanvas, color.ToArgb());
     }
 

@@ -78,8 +78,10 @@ public sealed class ScrollView : Element
             if (view._isHeld || MathF.Abs(view._speed) < RestingSpeed)
                 return;
 
-            view.Scroll += view._speed * Time.RealDelta;
-            view._speed *= MathF.Exp(-Friction * Time.RealDelta);
+            // The distance that the decaying speed covers within the frame, so that a slow frame does not fling further.
+            var decay = MathF.Exp(-Friction * Time.RealDelta);
+            view.Scroll += view._speed * (1 - decay) / Friction;
+            view._speed *= decay;
         }
 
         protected override void OnDisabled() => view._speed = 0;

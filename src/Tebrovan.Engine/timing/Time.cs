@@ -1,9 +1,13 @@
 namespace Tebrovan.Engine.Timing;
 
 /// <summary>The frame's two clocks, in seconds: game time, which can be scaled or stopped, and real time.</summary>
+/// <remarks>
+/// Only game time is capped. Real time is what the player waited, so a slow frame takes all of its length off a
+/// countdown, a fade or a wait in real seconds.
+/// </remarks>
 public static class Time
 {
-    /// <summary>The longest frame; after a stall the game slows down rather than jumps.</summary>
+    /// <summary>The longest frame of game time; after a stall the battle slows down rather than jumps.</summary>
     public const float MaxDelta = 0.1f;
 
     static Time() =>
@@ -16,8 +20,10 @@ public static class Time
     /// <summary>Game seconds per real second, from the next frame on.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>The frame's length in game seconds: capped at <see cref="MaxDelta"/>, then scaled.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>The frame's whole length in seconds, however long it took.</summary>
     public static float RealDelta { get; private set; }
 
     /// <summary>Game time since the application started; scene loads do not reset it.</summary>
@@ -30,8 +36,8 @@ public static class Time
 
     internal static void Advance(float seconds)
     {
-        RealDelta = Math.Clamp(seconds, 0, MaxDelta);
-        Delta = RealDelta * Scale;
+        RealDelta = float.Max(seconds, 0);
+        Delta = float.Min(RealDelta, MaxDelta) * Scale;
         Real += RealDelta;
         Now += Delta;
         Frame++;

@@ -32,18 +32,32 @@ public class ReviveTests
         Assert.True(IsOffered);
     }
 
-    [Fact]
-    public void TheCountdownRestartsAfterAnAbsenceAndThenLoses()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCountdownRestartsAfterAnAbsenceAndThenLoses(bool absenceInOneFrame)
     {
         using var game = Game().Fighting();
         TestGame.Slay(Base);
         game.Run(3.5f);
         Assert.Contains("1", TestGame.Texts(ReviveView.Instance.Node));
 
-        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.LeaveFor(TimeSpan.FromMinutes(1), absenceInOneFrame);
         game.Run(3.9f);
         Assert.True(IsOffered);
         game.Run(0.2f);
+        Assert.True(!IsOffered && FailureView.Instance.IsVisible());
+    }
+
+    [Fact]
+    public void SlowFramesTakeTheirWholeLengthOffTheCountdown()
+    {
+        using var game = Game().Fighting();
+        TestGame.Slay(Base);
+
+        game.Step(13, frameSeconds: 0.3f);
+        Assert.Contains("1", TestGame.Texts(ReviveView.Instance.Node));
+        game.Step(2, frameSeconds: 0.3f);
         Assert.True(!IsOffered && FailureView.Instance.IsVisible());
     }
 

@@ -93,15 +93,24 @@ public class RewardTests
     }
 
     [Theory]
-    [InlineData(true, 180, 30, 1)]
-    [InlineData(false, 120, 10, 0)]
-    public void ASpecialBattleLongerThanThePlanPaysItsGoal(bool won, int goal, int points, int level)
+    [InlineData(true, 1, 180, 30, 1)]
+    [InlineData(false, 1, 120, 10, 0)]
+    [InlineData(true, 1.5f, 270, 30, 1)]
+    [InlineData(false, 1.5f, 180, 10, 0)]
+    public void ASpecialBattleLongerThanThePlanPaysItsGoalAndDoublingPaysItAgain(
+        bool won,
+        float multiplier,
+        int goal,
+        int points,
+        int level
+    )
     {
         using var game = Game().Start();
         var special = LongSpecialBattle();
         var kills = 0;
         Flow.onEnemyDied += _ => kills++;
         Flow.LoadSpecialBattle(special);
+        Flow.SetBonusRewardMultiplier(multiplier);
 
         game.FightUntil(() => won ? Flow.IsBattleEnded() : kills == 12);
         var straggler = won ? null : SpawnFoe();
@@ -112,8 +121,12 @@ public class RewardTests
             (Balance(HC), Balance(LEAGUE_POINT), Balance(SC), special.GetLevel(), Save.GetBattle())
         );
 
+        Component screen = won ? SuccessView.Instance : FailureView.Instance;
+        Assert.Equal([goal], Listed(screen));
+
         Flow.OnRVEndDoubleReward();
         Assert.Equal(2 * goal, Balance(HC));
+        Assert.Equal([2 * goal], Listed(screen));
     }
 
     [Theory]

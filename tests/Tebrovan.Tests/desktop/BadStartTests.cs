@@ -3,7 +3,14 @@ namespace Tebrovan.Tests;
 public class BadStartTests
 {
     [Theory]
-    [InlineData("--colour", "--colour")]
+    [InlineData("--colour", "--colour is not an option of tebrovan; \"tebrovan --help\"")]
+    [InlineData("autotest --colour", "\"tebrovan autotest --help\"")]
+    [InlineData("frob", "\"frob\" is not a command or option of tebrovan; \"tebrovan --help\"")]
+    [InlineData("--seed", "--seed needs a value")]
+    [InlineData("autotest --battles", "--battles needs a value")]
+    [InlineData("--device-id --seed 1", "--device-id needs a value")]
+    [InlineData("--language xx", "--language takes one of en, fr,")]
+    [InlineData("simulate", "simulate needs --battles")]
     [InlineData("--size 12", "--size")]
     [InlineData("--seed many", "--seed takes a whole number")]
     [InlineData("--now tomorrow", "--now")]
@@ -26,6 +33,14 @@ public class BadStartTests
         using var folder = new TemporaryFolder();
 
         AssertRefused(Executable.Run("--data-dir", folder["data"]), "no display");
+    }
+
+    [Fact]
+    public void LanguageTakesTheCodeOfEachLanguageFile()
+    {
+        var files = Directory.GetFiles(Path.Combine(Repository.Content, "languages"), "*.xml");
+
+        Assert.Equal(files.Select(Path.GetFileNameWithoutExtension).Order(), Desktop.Parsers.Languages.Order());
     }
 
     internal static void AssertRefused(Executable.Outcome outcome, string named)

@@ -20,7 +20,13 @@ public sealed class ToolCommandTests : IDisposable
     public void ASimulatedSaveOpensAtTheNextBattleWithGrownPillsAndSkills()
     {
         using var game = new TestGame();
-        Assert.Equal(0, Executable.Run("simulate", "--battles", "20", "--data-dir", game.DataFolder).ExitCode);
+        var simulated = Executable.Run("simulate", "--battles", "20", "--data-dir", game.DataFolder);
+        Assert.Equal(0, simulated.ExitCode);
+        Assert.Matches(
+            "^Won 20 battles and lost [1-9][0-9]*; the newest battle reached is Battle 21\\.$",
+            simulated.Output[0]
+        );
+        Assert.Equal($"The save is {Path.Combine(game.DataFolder, "gamedata.json")}", simulated.Output[1]);
 
         game.Start();
         Assert.Contains("Battle 21", TestGame.Texts(PreparationView.Instance.Node));

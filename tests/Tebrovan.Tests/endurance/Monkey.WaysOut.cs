@@ -4,6 +4,9 @@ namespace Tebrovan.Tests;
 public sealed partial class Monkey
 {
     private const int MostStepsOut = 80;
+
+    /// <summary>Experience on damage has no cap, so a mighty save's first hit can bring choice after choice.</summary>
+    private const int MostChoicesInARow = 5000;
     private const int LongestBattleSeconds = 30 * 60;
 
     /// <summary>The buttons that lead on and cost nothing.</summary>
@@ -70,9 +73,14 @@ public sealed partial class Monkey
 
     private void Escape(Func<bool> isOut, params string[] furtherWays)
     {
-        for (var steps = 0; !isOut(); steps++)
+        for (var (steps, choices) = (0, 0); !isOut(); )
         {
-            if (steps == MostStepsOut)
+            // Each card choice is a way on of its own, even where the next one follows at once.
+            if (CardChoiceView.Instance.IsVisible())
+                choices++;
+            else
+                steps++;
+            if (steps == MostStepsOut || choices == MostChoicesInARow)
             {
                 var reachable = Tappable().Where(button => TestGame.Reach(button) is not null);
                 Assert.Fail($"No way out at time scale {Time.Scale}, only: {string.Join(", ", reachable)}");

@@ -112,6 +112,23 @@ public class InterfaceTests : EngineTest
         Assert.Equal(view.ScreenBounds.Min.Y, view.Content.ScreenBounds.Min.Y);
     }
 
+    [Fact]
+    public void AFlingCoastsAsFarThroughOneSlowFrameAsThroughManyQuickOnes()
+    {
+        var view = _canvas.Add(new ScrollView(Key("row").Sized(400, 4000)).Sized(400));
+
+        Assert.Equal(Coast(() => Step(32)), Coast(() => App.Step(2)), tolerance: 2);
+
+        float Coast(Action frames)
+        {
+            view.Scroll = 0;
+            Swipe(s_middle, up: 100);
+            var atRelease = view.Scroll;
+            frames();
+            return view.Scroll - atRelease;
+        }
+    }
+
     [Theory]
     [InlineData("Pills guard the body against grumpy germs")]
     [InlineData("Пилюли защищают организм от сердитых микробов")]

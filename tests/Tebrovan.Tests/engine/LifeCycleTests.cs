@@ -108,14 +108,14 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ADeltaIsCappedAndFixedForItsFrame()
+    public void OnlyGameTimeIsCappedAndBothDeltasAreFixedForTheirFrame()
     {
         Stage.Spawn(new Node().Carrying(Watch("a").On("Update", () => Time.Scale = 0)));
         Time.Scale = 2;
 
         App.Step(5);
 
-        Assert.Equal((0.1f, 0.2f), (Time.RealDelta, Time.Delta));
+        Assert.Equal((5f, 0.2f, 5d, 0.2d), (Time.RealDelta, Time.Delta, Time.Real, Math.Round(Time.Now, 6)));
     }
 
     [Fact]

@@ -124,6 +124,22 @@ public sealed class ServicesTests : IDisposable
         Assert.False(view.Node.IsActive);
     }
 
+    [Fact]
+    public void AFrameLongerThanAFadeEndsIt()
+    {
+        _game.Start();
+        var view = HandView.Instance;
+
+        view.Show();
+        _game.Step(frameSeconds: 0.4f);
+        Assert.Equal(1, view.Element.Alpha);
+
+        view.Hide();
+        _game.Step(frameSeconds: 0.4f);
+        _game.Step();
+        Assert.Equal((0, false), (view.Element.Alpha, view.Node.IsActive));
+    }
+
     [Theory]
     [InlineData("zh-TW", "Pill 3<br>3")]
     [InlineData("zh-CN", "default")]

@@ -20,6 +20,18 @@ public class LeagueTests
         Assert.Equal([100, 25, 0], ((int[])[1, 6, 11]).Select(each => Leagues.GetScoreWithRanking(each, 11, 0, 100)));
     }
 
+    [Fact]
+    public void EverySecondOfPlayHurriesTheSeasonSlowFramesInFull()
+    {
+        using var game = NewGame().Start();
+        var before = Leagues.GetNormalizedTime();
+
+        game.Step(2, frameSeconds: 1);
+
+        // A second of the clock, and twelve for the second played.
+        Assert.Equal(2 * 13 / Leagues.GetDuration(), Leagues.GetNormalizedTime() - before, 1e-6);
+    }
+
     [Theory]
     [InlineData(1, 200, 2, 30)]
     [InlineData(2, 200, 2, 30)]

@@ -25,6 +25,19 @@ public class TimedBonusTests
     }
 
     [Fact]
+    public void ASlowFrameCountsInFullAndTheFrameBackFromAnAbsenceNotAtAll()
+    {
+        using var game = NewGame(tickets: 0).Start().ClosePopups();
+        StartFighting(game);
+
+        game.LeaveFor(TimeSpan.FromMinutes(5), inOneFrame: true);
+        game.Step(32, frameSeconds: 0.3f);
+        Assert.Equal(2, Time.Scale);
+        game.Step(2, frameSeconds: 0.3f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ABoostIsFreeOnceLevelsUpWithUseAndLastsToTheEndOfItsBattle()
     {
         using var game = NewGame(tickets: 1).Start();

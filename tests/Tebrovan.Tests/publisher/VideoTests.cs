@@ -24,13 +24,18 @@ public class VideoTests
     [Fact]
     public void OnTheDesktopItTakesATicketAndIsOffWithoutOne()
     {
-        using var game = new TestGame { Save = { ["VideoTicket"] = 2 } }.Start();
-        var button = Offer();
+        using var game = new TestGame { Save = { ["VideoTicket"] = 3 } }.Start();
+        var button = Offer(uses: 3);
 
         game.Tap(button.m_Button);
         game.Tap(button.m_Button);
-        Assert.Equal((1, 1), (_rewards, VideoRequest.Tickets));
-        Assert.Contains("1/1", TestGame.Texts(button.Node));
+        Assert.Equal((1, 2), (_rewards, VideoRequest.Tickets));
+        Assert.Contains("1/2", TestGame.Texts(button.Node));
+
+        // One slow frame as long as the debounce ends it.
+        game.Step(frameSeconds: 0.5f);
+        game.Tap(button.m_Button);
+        Assert.Equal((2, 1), (_rewards, VideoRequest.Tickets));
 
         // Hidden within the debounce, as by the screen that its reward closes.
         button.Node.SetActive(false);
@@ -38,7 +43,7 @@ public class VideoTests
         button.Node.SetActive(true);
         game.Tap(button.m_Button);
 
-        Assert.Equal((2, 0, false), (_rewards, VideoRequest.Tickets, button.m_Button.Interactable));
+        Assert.Equal((3, 0, false), (_rewards, VideoRequest.Tickets, button.m_Button.Interactable));
         Assert.Contains(CurrencyManager.Instance.MarkPrice("1/0", false), TestGame.Texts(button.Node));
     }
 
@@ -142,9 +147,9 @@ public class VideoTests
         Assert.Equal(expected, TestGame.Advertisement is not null);
     }
 
-    private RVButton Offer(RVButton.UsageMode mode = RVButton.UsageMode.UNLIMITED)
+    private RVButton Offer(RVButton.UsageMode mode = RVButton.UsageMode.UNLIMITED, int uses = 2)
     {
-        var button = new RVButton("Offer", "General_Claim") { m_UsageMode = mode, m_MaxUsageCount = 2 };
+        var button = new RVButton("Offer", "General_Claim") { m_UsageMode = mode, m_MaxUsageCount = uses };
         button.onRewardGranted += () => _rewards++;
         Stage.Spawn(new Canvas("Test", 10).With(button.Element));
         return button;

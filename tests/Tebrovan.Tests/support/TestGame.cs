@@ -102,14 +102,20 @@ public sealed partial class TestGame : IDisposable
     public void Settle() => Run(0.5f);
 
     /// <summary>Leaves the game in the background for a while, and comes back.</summary>
-    public void LeaveFor(TimeSpan span)
+    /// <param name="inOneFrame">The first frame back lasts the whole absence, as where nothing stops the clock.</param>
+    public void LeaveFor(TimeSpan span, bool inOneFrame = false)
     {
         App.SetFocused(false);
         App.SetPaused(true);
         Step();
-        Clock.Advance(span);
         App.SetPaused(false);
         App.SetFocused(true);
+        if (inOneFrame)
+        {
+            Step(frameSeconds: (float)span.TotalSeconds);
+            return;
+        }
+        Clock.Advance(span);
         Step();
     }
 

@@ -67,7 +67,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Every point of damage earns its share of the enemy's worth, as received and overkill included; a hit far
-    /// beyond the enemy's life earns that much more, and its levels follow one a call.
+    /// beyond the enemy's life earns that much more, and its levels follow one a call. An enemy without life earns
+    /// nothing: its share would be endless, and every later call would bring another level.
     /// </summary>
     private void OnEnemyDamageTaken(CombatUnit unit, float damage)
     {

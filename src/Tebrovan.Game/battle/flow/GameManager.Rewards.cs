@@ -61,7 +61,7 @@ public sealed partial class GameManager
 
         if (m_CurrentSpecialBattle is { } special)
         {
-            GrantSpecialGoal(special, Scalar.Floor(m_SpecialReward), SpecialBattleEndRewardWithRV, listedTimes: 2);
+            GrantSpecialGoal(special, (int)m_SpecialReward, SpecialBattleEndRewardWithRV, listedTimes: 2);
         }
         else
         {
@@ -105,6 +105,7 @@ public sealed partial class GameManager
         };
 
     /// <summary>A win pays the mode's whole reward; a loss keeps the share of the enemies killed.</summary>
+    /// <remarks>The reward becomes what was paid, multiplier included, so that doubling pays as much again.</remarks>
     private void GrantSpecialRewards(SpecialBattleData special, bool won)
     {
         if (won)
@@ -112,7 +113,8 @@ public sealed partial class GameManager
         else
             GrantLeaguePoints(m_SpecialBattleLoseLeaguePoints, SpecialBattleEndReward);
 
-        GrantSpecialGoal(special, Scalar.Floor(m_SpecialReward * m_BonusRewardMultiplier), SpecialBattleEndReward);
+        m_SpecialReward = Scalar.Floor(m_SpecialReward * m_BonusRewardMultiplier);
+        GrantSpecialGoal(special, (int)m_SpecialReward, SpecialBattleEndReward);
         if (won)
             GrantLeaguePoints(m_SpecialBattleWinLeaguePoints, SpecialBattleEndReward);
     }
