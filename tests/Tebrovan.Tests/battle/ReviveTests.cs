@@ -79,6 +79,42 @@ public class ReviveTests
     }
 
     [Fact]
+    public void WhatATicketIsHoldsTheCountdownFullSoThatItNeverRunsOutUnderTheExplanation()
+    {
+        using var game = Game().Fighting();
+        TestGame.Slay(Base);
+        game.Run(3);
+
+        game.Tap("TicketHint", ReviveView.Instance.Node);
+        game.Run(10);
+        Assert.True(IsOffered && TestGame.FindButton("OK", InfoPopup.Instance.Node) is not null);
+        game.Tap("OK", InfoPopup.Instance.Node);
+
+        game.Run(3.8f);
+        Assert.True(IsOffered);
+        game.Run(0.4f);
+        Assert.True(FailureView.Instance.IsVisible() && !InfoPopup.Instance.IsVisible());
+    }
+
+    [Fact]
+    public void AMessageLeftOpenOverTheBattleMakesWayForTheOfferAndItsCountdown()
+    {
+        using var game = Game();
+        game.Content["scene/TimedBonusManager.json"] = """
+            { "m_UnlockSpeedBonusBattleIndex": 0, "m_SpeedTimedBonusData": { "m_Key": "SpeedUp", "m_Duration": 1 } }
+            """;
+        game.Fighting();
+        game.RunUntil(() => TestGame.FindButton("TicketHint", SpeedView.Instance.Node) is not null);
+        game.Tap("TicketHint", SpeedView.Instance.Node);
+        Assert.True(InfoPopup.Instance.IsVisible());
+
+        TestGame.Slay(Base);
+        game.Settle();
+        Assert.False(InfoPopup.Instance.IsVisible());
+        game.RunUntil(FailureView.Instance.IsVisible);
+    }
+
+    [Fact]
     public void ABaseThatFallsInTheFrameOfItsReviveGetsOneWholeCountdown()
     {
         using var game = Game().Fighting();

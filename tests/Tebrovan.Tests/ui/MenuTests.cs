@@ -26,6 +26,39 @@ public class MenuTests
     }
 
     [Fact]
+    public void EveryPanelKeepsTheProfileAndTheSettingsAndShowsEachBalanceOnce()
+    {
+        using var game = new TestGame
+        {
+            Save =
+            {
+                ["Battle"] = 20,
+                ["SoftCurrency"] = 12345,
+                ["HardCurrency"] = 987,
+            },
+        }
+            .Start()
+            .ClosePopups();
+        var bar = CurrencyView.Instance.Node.Tree().OfType<Row>().First();
+        foreach (var panel in Enum.GetValues<PreparationView.Panel>())
+        {
+            Menu.ChangePanel(panel);
+            game.Settle();
+            var profile = TestGame.FindButton("Profile");
+            Assert.True(profile is not null && TestGame.FindButton("Settings") is not null, $"{panel} hides them.");
+            Assert.True(bar.IsActive && !bar.ScreenBounds.Overlaps(profile.ScreenBounds), $"{panel} hides the bar.");
+            var centred = panel is PreparationView.Panel.PILLS or PreparationView.Panel.COMBAT;
+            Assert.Equal(centred, MathF.Abs(bar.ScreenBounds.Center.X - Canvas.ScreenWidth / 2) < 1);
+
+            // A panel's own counters may stand only where the bar's stand.
+            foreach (var balance in (string[])["12.3K", "987"])
+                Assert.Single(TestGame.Shown<Label>().Where(label => label.Text == balance).Select(Place).Distinct());
+        }
+
+        static Vector2 Place(Label label) => Vector2.Round(label.ScreenBounds.Center);
+    }
+
+    [Fact]
     public void ALockedTabIsOpenedByCodeAloneAndAnswersAgainOnceUnlocked()
     {
         using var game = new TestGame().Start().ClosePopups();

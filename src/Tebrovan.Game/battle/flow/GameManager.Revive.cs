@@ -25,7 +25,13 @@ public sealed partial class GameManager
     private bool m_IsRevivePaused => m_IsAdDisplaying;
 
     /// <summary>The offer does not run out while the player is paying for it.</summary>
-    private bool HasReviveOfferRunOut => m_ReviveTime >= 1 && !m_IsRevivePaused && !IAPPacksPopup.Instance.IsVisible();
+    private bool HasReviveOfferRunOut => m_ReviveTime >= 1 && !m_IsRevivePaused && !IsReviveHeldFull;
+
+    /// <summary>
+    /// While the packs or the message that tells what a video ticket is stand over the offer, its countdown waits full,
+    /// so that it never runs out under them and leaves them behind the failure screen.
+    /// </summary>
+    private static bool IsReviveHeldFull => IAPPacksPopup.Instance.IsVisible() || InfoPopup.Instance.IsVisible();
 
     public void OnReviveGranted()
     {
@@ -101,9 +107,7 @@ public sealed partial class GameManager
         if (m_ReviveSkipFrame)
             m_ReviveSkipFrame = false;
         else if (!m_IsRevivePaused)
-            m_ReviveTime = IAPPacksPopup.Instance.IsVisible()
-                ? 0
-                : m_ReviveTime + Scalar.Progress(Time.RealDelta, m_ReviveDuration);
+            m_ReviveTime = IsReviveHeldFull ? 0 : m_ReviveTime + Scalar.Progress(Time.RealDelta, m_ReviveDuration);
     }
 
     private void CloseReviveOffer()

@@ -93,7 +93,21 @@ public sealed partial class ProgressionView : View<ProgressionView>
     {
         base.Wake();
         m_BonusChoiceButton.onRewardGranted += OnBonusChoiceTaken;
+        CardChoiceView.onShow += OnBattleInterrupted;
+        ReviveView.onShow += OnBattleInterrupted;
     }
+
+    protected override void OnDestroySpecific()
+    {
+        CardChoiceView.onShow -= OnBattleInterrupted;
+        ReviveView.onShow -= OnBattleInterrupted;
+    }
+
+    /// <summary>
+    /// A choice or the revive offer takes the screen from the question to leave, which would otherwise wait dimmed and out
+    /// of reach under it and still stand once the battle went on; the return button asks again.
+    /// </summary>
+    private void OnBattleInterrupted() => m_IsReturnDisplayed = false;
 
     protected override void Update()
     {

@@ -3,8 +3,11 @@ namespace Tebrovan.Ui;
 /// <summary>The top bar with the balances of soft and hard currency.</summary>
 public sealed partial class CurrencyView : View<CurrencyView>
 {
+    /// <summary>Under the profile, in the middle of the screen.</summary>
     private static readonly Vector2 s_centred = new(0, -220);
-    private static readonly Vector2 s_cornered = new(-255, -138);
+
+    /// <summary>At the same height in the left corner, leaving the right for the panel's title or its own button.</summary>
+    private static readonly Vector2 s_cornered = new(-255, -220);
 
     private readonly Label m_HCText;
     private readonly Label m_SCText;
@@ -23,6 +26,6 @@ public sealed partial class CurrencyView : View<CurrencyView>
     /// <summary>Lays the bar out now, which asking for its size does.</summary>
     public void RefeshLayout() => _ = rt.Extent;
 
-    /// <summary>Puts the bar in the middle, under the profile, or up in the left corner for panels with a header of their own.</summary>
+    /// <summary>Puts the bar in the middle under the profile, or in the left corner for the panels with a title of their own.</summary>
     public void SetRt(bool centred) => rt.Offset = centred ? s_centred : s_cornered;
 }

@@ -21,10 +21,10 @@ public sealed partial class PanelUI_Equipment
         Present(
             Kit.Title()
                 .Localized("Equipment_Title")
-                .At(Anchor.TopRight, -40, -88)
+                .At(Anchor.TopRight, -40, -MenuHeader.TitleTop)
                 .Sized(420, 100)
                 .Aligned(Anchor.Right),
-            Kit.Scroller(list).Filling(new Insets(0, 210, 0, 0))
+            Kit.Scroller(list).Filling(new Insets(0, MenuHeader.Height, 0, 0))
         );
     }
 }

@@ -1,10 +1,12 @@
 namespace Tebrovan.Ui;
 
-/// <summary>A page of the menu with counters of its own for soft and hard currency, which its layout places.</summary>
+/// <summary>A page of the menu with counters of its own for soft and hard currency, where the top bar stands on it.</summary>
 public abstract class BalancePanelUI : PanelUI
 {
     protected readonly Label m_SCText = Kit.Body();
     protected readonly Label m_HCText = Kit.Body();
+
+    protected BalancePanelUI() => Present(CurrencyView.CorneredCounters(m_SCText, m_HCText));
 
     protected override void Start()
     {

@@ -54,13 +54,7 @@ public sealed partial class PreparationView
             .At(Anchor.TopRight, -30, -32)
             .Sized(124);
 
-        Present(
-            Kit.Backdrop(),
-            new RisingBubbles().Node,
-            _pages,
-            _header = new Element().Filling().With(profile, settings),
-            _tabBar.Blocking()
-        );
+        Present(Kit.Backdrop(), new RisingBubbles().Node, _pages, profile, settings, _tabBar.Blocking());
     }
 
     private static Column SideColumn(Vector2 corner, float x) => new Column(42).At(corner, x, -312);

@@ -19,9 +19,6 @@ public sealed partial class PreparationView : View<PreparationView>
 
     private readonly List<(Panel Kind, PanelButtonUI Button, PanelUI Panel)> _tabs = [];
 
-    /// <summary>The profile and settings buttons, whose place the currency bar takes on most panels.</summary>
-    private readonly Element _header;
-
     private Panel m_CurrentPanel;
 
     public delegate void OnPanelChanged(Panel _Panel);
@@ -52,13 +49,8 @@ public sealed partial class PreparationView : View<PreparationView>
         }
         onPanelChanged?.Invoke(panel);
 
-        var hasHeader = panel is Panel.PILLS or Panel.COMBAT;
-        _header.SetActive(hasHeader);
         SpeedView.Instance.SetVisible(panel == Panel.COMBAT);
-        CurrencyView.Instance.SetRt(hasHeader);
-
-        // These two have counters of their own, so the top bar makes way for them.
-        CurrencyView.Instance.SetVisible(panel is not (Panel.SKILL or Panel.SHOP));
+        CurrencyView.Instance.SetRt(panel is Panel.PILLS or Panel.COMBAT);
     }
 
     public void OnSkillButton() => OnTab(Panel.SKILL);

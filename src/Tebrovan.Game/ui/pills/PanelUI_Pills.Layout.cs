@@ -9,7 +9,7 @@ public sealed partial class PanelUI_Pills
         m_Container = new Grid(m_MaxCountByLine, 328, 346, 16) { Justify = 0 };
         Present(
             Kit.Scroller(new Column { Padding = new Insets(0, 18) }.With(m_Container))
-                .Filling(new Insets(0, 290, 0, SummonBar.Room)),
+                .Filling(new Insets(0, MenuHeader.Height, 0, SummonBar.Room)),
             m_OfferButtonContainer,
             m_IAPPopupButton = Kit.IconButton("PillPacks", new Image("currency/pill_shards"), OnIAPButton)
                 .At(Anchor.TopRight, -30, -168)

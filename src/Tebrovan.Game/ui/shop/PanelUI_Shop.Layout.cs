@@ -3,7 +3,6 @@ namespace Tebrovan.Ui;
 public sealed partial class PanelUI_Shop
 {
     private const float ListWidth = 1000;
-    private const float AwningHeight = 190;
 
     private readonly Element m_BundlesTitleTr = Title("Shop_Bundles");
     private readonly Element m_BundleContainer = ShopKit.Rows();
@@ -38,16 +37,9 @@ public sealed partial class PanelUI_Shop
             m_FreeHCContainer,
             m_IAPHCContainer
         );
-        var counters = new Row(40)
-            .At(Anchor.Top, 0, -34)
-            .With(
-                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText),
-                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText)
-            );
-
         Present(
-            m_ScrollRect = Kit.Scroller(list).Filling(new Insets(0, AwningHeight - 56, 0, 0)),
-            new Image("shop/awning").At(Anchor.Top).With(counters)
+            m_ScrollRect = Kit.Scroller(list).Filling(new Insets(0, MenuHeader.Height, 0, 0)),
+            new Image("shop/awning").At(Anchor.Top)
         );
     }
 

@@ -40,12 +40,10 @@ public sealed partial class PanelUI_Shop : BalancePanelUI
 
     protected override void Update()
     {
-        if (!m_NeedAutoScroll)
-            return;
-
-        if (m_ScrollTr is { IsActive: true } target)
-            m_ScrollRect.Scroll = m_ScrollRect.Content.ScreenBounds.Max.Y - target.ScreenPosition.Y - target.Extent.Y;
+        // The touch that ends the hold finds the list where the player saw it, so that its release lands there too.
         if (Pointer.WentDown || Pointer.Wheel != 0)
             m_NeedAutoScroll = false;
+        if (m_NeedAutoScroll && m_ScrollTr is { IsActive: true } target)
+            m_ScrollRect.Scroll = m_ScrollRect.Content.ScreenBounds.Max.Y - target.ScreenPosition.Y - target.Extent.Y;
     }
 }

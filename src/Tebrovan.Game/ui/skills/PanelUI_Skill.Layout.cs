@@ -23,23 +23,16 @@ public sealed partial class PanelUI_Skill
         );
         (m_UnlockButton, m_UnlockImage, m_UnlockText) = (unlock, unlock.Icon, unlock.Label);
 
-        var balances = new Row(24)
-            .At(Anchor.TopLeft, 30, -102)
-            .With(
-                Kit.Counter(Kit.Icon("currency/soft", 0), m_SCText, 250),
-                Kit.Counter(Kit.Icon("currency/hard", 0), m_HCText, 250)
-            );
         m_FreeUnlockPackContainer = OfferButton("Skill tickets", "currency/skill_choice", OnSkillTicketsButton);
         m_SkillPackContainer = OfferButton("Skill pack", "shop/skill_pack", OnSkillPackButton);
 
         Present(
-            balances,
             Kit.Title()
                 .Localized("Skill_Panel_Title")
-                .At(Anchor.TopRight, -40, -88)
+                .At(Anchor.TopRight, -40, -MenuHeader.TitleTop)
                 .Sized(420, 100)
                 .Aligned(Anchor.Right),
-            Kit.Scroller(list).Filling(new Insets(0, 210, 0, 250)),
+            Kit.Scroller(list).Filling(new Insets(0, MenuHeader.Height, 0, 250)),
             new Row(20) { Padding = new Insets(32, 16, 28, 24) }
                 .At(Anchor.Bottom, 0, 40)
                 .Across(230, 10)
