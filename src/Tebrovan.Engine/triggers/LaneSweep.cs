@@ -16,6 +16,8 @@ internal sealed class LaneSweep
     private readonly List<int> _wide = [];
     private float[] _depths = [];
     private int[] _sorted = [];
+    private int[] _hint = [];
+    private bool[] _isPlaced = [];
     private int _count;
     private int _sortedCount;
 
@@ -23,30 +25,46 @@ internal sealed class LaneSweep
     private float _margin;
 
     /// <param name="bounds">Centre, then radius.</param>
-    public void Build(ReadOnlySpan<Vector4> bounds)
+    /// <param name="kept">For each index of the last build, the index of the same trigger now, or -1 for one that left.</param>
+    /// <remarks>
+    /// Triggers move little between steps, so the last order, carried over, is nearly sorted already, and an insertion
+    /// sort puts it right in a few passes. The order carried over is only a start: any would give the same result.
+    /// </remarks>
+    public void Build(ReadOnlySpan<Vector4> bounds, ReadOnlySpan<int> kept)
     {
         _count = bounds.Length;
         _wide.Clear();
-        if (_depths.Length < _count)
+        if (_isPlaced.Length < _count)
         {
-            _depths = new float[Math.Max(_count, 2 * _depths.Length)];
-            _sorted = new int[_depths.Length];
+            var size = Math.Max(_count, 2 * _isPlaced.Length);
+            (_isPlaced, _depths) = (new bool[size], new float[size]);
+            Array.Resize(ref _sorted, size);
+            _hint = new int[size];
         }
 
-        (_sortedCount, _margin) = (0, 0);
+        // The last order first, then whatever joined since.
+        (_hint, _sorted) = (_sorted, _hint);
+        var hinted = Math.Min(_sortedCount, _hint.Length);
+        Array.Clear(_isPlaced, 0, _count);
+        _sortedCount = 0;
+        foreach (var before in _hint.AsSpan(0, hinted))
+        {
+            if (before < kept.Length && kept[before] is var now and >= 0 && now < _count && !_isPlaced[now])
+                Place(now, bounds[now]);
+        }
         for (var i = 0; i < _count; i++)
         {
-            var sphere = bounds[i];
-            if (!IsSorted(sphere))
-            {
-                _wide.Add(i);
-                continue;
-            }
-            (_depths[_sortedCount], _sorted[_sortedCount]) = (sphere.Z, i);
-            _margin = MathF.Max(_margin, sphere.W);
-            _sortedCount++;
+            if (!_isPlaced[i])
+                Place(i, bounds[i]);
         }
-        Array.Sort(_depths, _sorted, 0, _sortedCount);
+
+        _margin = 0;
+        for (var i = 0; i < _sortedCount; i++)
+        {
+            var sphere = bounds[_sorted[i]];
+            (_depths[i], _margin) = (sphere.Z, MathF.Max(_margin, sphere.W));
+        }
+        Sort();
     }
 
     /// <summary>Adds to the list the index of every sphere that may meet this one, itself included, in no fixed order.</summary>
@@ -67,6 +85,34 @@ internal sealed class LaneSweep
         var end = FirstAtOrPast(depths, MathF.BitIncrement(sphere.Z + reach));
         found.AddRange(_wide);
         found.AddRange(_sorted.AsSpan(first, end - first));
+    }
+
+    private void Place(int index, Vector4 sphere)
+    {
+        _isPlaced[index] = true;
+        if (IsSorted(sphere))
+            _sorted[_sortedCount++] = index;
+        else
+            _wide.Add(index);
+    }
+
+    /// <summary>An insertion sort, which gives up for the general sort once the order proves far from right.</summary>
+    private void Sort()
+    {
+        var budget = 8 * _sortedCount;
+        for (var i = 1; i < _sortedCount; i++)
+        {
+            var (depth, index) = (_depths[i], _sorted[i]);
+            var j = i;
+            for (; j > 0 && _depths[j - 1] > depth; j--)
+                (_depths[j], _sorted[j]) = (_depths[j - 1], _sorted[j - 1]);
+            (_depths[j], _sorted[j]) = (depth, index);
+            if ((budget -= i - j) < 0)
+            {
+                Array.Sort(_depths, _sorted, 0, _sortedCount);
+                return;
+            }
+        }
     }
 
     private static int FirstAtOrPast(ReadOnlySpan<float> depths, float depth)

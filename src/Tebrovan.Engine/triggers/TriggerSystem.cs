@@ -17,6 +17,9 @@ internal static class TriggerSystem
     private static readonly LaneSweep s_sweep = new();
     private static readonly List<int> s_candidates = [];
 
+    /// <summary>For each trigger listed at the last step, where it stands in the list now, or -1.</summary>
+    private static readonly List<int> s_kept = [];
+
     static TriggerSystem() => Statics.OnReset(s_triggers.Clear);
 
     /// <summary>Measures every listener against every trigger, as a check on the broad phase.</summary>
@@ -31,7 +34,14 @@ internal static class TriggerSystem
 
     public static void Step()
     {
-        s_triggers.RemoveAll(trigger => !(trigger.IsListed = trigger.IsArmed));
+        s_kept.Clear();
+        var count = 0;
+        foreach (var trigger in s_triggers)
+        {
+            trigger.IsListed = trigger.IsArmed;
+            s_kept.Add(trigger.IsListed ? count++ : -1);
+        }
+        s_triggers.RemoveAll(trigger => !trigger.IsListed);
         s_bounds.Clear();
         foreach (var trigger in s_triggers)
         {
@@ -39,7 +49,7 @@ internal static class TriggerSystem
             var halfTravel = trigger.Travel / 2;
             s_bounds.Add(new Vector4(trigger.Volume.Center - halfTravel, trigger.Volume.Reach + halfTravel.Length()));
         }
-        s_sweep.Build(CollectionsMarshal.AsSpan(s_bounds));
+        s_sweep.Build(CollectionsMarshal.AsSpan(s_bounds), CollectionsMarshal.AsSpan(s_kept));
 
         // Triggers that a contact spawns lie past the end of the bounds, and wait for the next frame.
         for (var i = 0; i < s_bounds.Count; i++)

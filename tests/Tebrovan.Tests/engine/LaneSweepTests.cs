@@ -37,7 +37,12 @@ public class LaneSweepTests : EngineTest
             new(float.NaN, 0, 5, 1),
         ];
         var sweep = new LaneSweep();
-        sweep.Build(spheres);
+        sweep.Build(spheres, []);
+
+        // A step later, everything has moved a little, and the last order is out of date.
+        for (var i = 0; i < 300; i++)
+            spheres[i].Z += Spread(random, 2);
+        sweep.Build(spheres, [.. Enumerable.Range(0, spheres.Length)]);
         List<int> found = [];
         var gathered = 0;
 
