@@ -31,7 +31,16 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     }
 
     /// <summary>The living units of a team, at any depth.</summary>
-    public List<CombatUnit> GetUnits(int teamId) => [.. Roster(teamId).ToArray().Where(unit => unit.IsAlive())];
+    public List<CombatUnit> GetUnits(int teamId)
+    {
+        List<CombatUnit> living = [];
+        foreach (var unit in Roster(teamId))
+        {
+            if (unit.IsAlive())
+                living.Add(unit);
+        }
+        return living;
+    }
 
     /// <summary>The units that are strictly nearer than the radius.</summary>
     public List<CombatUnit> FindUnitsAround(Vector3 from, int teamId, float radius) =>
