@@ -132,7 +132,7 @@ internal static class TriggerSystem
     private static void Report(Trigger listener, HashSet<Trigger> touching)
     {
         touching.Clear();
-        s_contacts.Sort((a, b) => (a.Moment, a.Age).CompareTo((b.Moment, b.Age)));
+        s_contacts.Sort(Contact.ByMomentThenAge);
         foreach (var contact in s_contacts)
         {
             if (contact.Lasts)
@@ -147,5 +147,10 @@ internal static class TriggerSystem
         s_contacts.Clear();
     }
 
-    private readonly record struct Contact(Trigger Other, float Moment, int Age, bool IsNew, bool Lasts);
+    private readonly record struct Contact(Trigger Other, float Moment, int Age, bool IsNew, bool Lasts)
+    {
+        /// <summary>Ages differ, so no two contacts of one listener compare equal, and the order is the same whatever the sort.</summary>
+        public static readonly Comparison<Contact> ByMomentThenAge = (a, b) =>
+            a.Moment != b.Moment ? a.Moment.CompareTo(b.Moment) : a.Age.CompareTo(b.Age);
+    }
 }
