@@ -18,15 +18,18 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     private readonly Dictionary<int, List<CombatUnit>> _rosters = [];
     private bool _areRostersStale;
 
+    private readonly HashSet<CombatUnit> _leavers = [];
+
     public void RegisterUnit(CombatUnit unit)
     {
         m_Units.Add(unit);
         OnTeamsChanged();
     }
 
+    /// <summary>Leaves the registry at its next rebuild, which walks it anyway: a crowd's deaths each cost no walk of their own.</summary>
     public void UnregisterUnit(CombatUnit unit)
     {
-        m_Units.Remove(unit);
+        _leavers.Add(unit);
         OnTeamsChanged();
     }
 
@@ -126,6 +129,11 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     private void RebuildRosters()
     {
         _areRostersStale = false;
+        if (_leavers.Count > 0)
+        {
+            m_Units.RemoveAll(_leavers.Contains);
+            _leavers.Clear();
+        }
         foreach (var roster in _rosters.Values)
             roster.Clear();
         foreach (var unit in m_Units)
