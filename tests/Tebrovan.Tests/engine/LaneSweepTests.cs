@@ -137,14 +137,20 @@ public class LaneSweepTests : EngineTest
         for (var i = 0; i < 60; i++)
             Add();
         Time.Scale = timeScale;
-        for (frame = 0; frame < 30; frame++)
+        try
         {
-            if (frame % 3 == 0)
-                Add();
-            calls.Add($"{frame} ---");
-            Step();
+            for (frame = 0; frame < 30; frame++)
+            {
+                if (frame % 3 == 0)
+                    Add();
+                calls.Add($"{frame} ---");
+                Step();
+            }
         }
-        TriggerSystem.IsSweepOff = false;
+        finally
+        {
+            TriggerSystem.IsSweepOff = false;
+        }
         return calls;
     }
 }
