@@ -13,6 +13,13 @@ var window = new SKSizeI(360, 640);
 using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
 var area = SKRect.Create(window.Width, window.Height);
 
+// `--only growth_10x` measures that figure alone, for work on the cost of play.
+if (args is ["--only", "growth_10x"])
+{
+    Report(("growth_10x", SimulationCost(1000) / SimulationCost(100)));
+    return;
+}
+
 Report(HeavyFrames(out var heavyMedian));
 Report(("growth_10x", SimulationCost(1000) / SimulationCost(100)));
 Report(("headless_speedup", HeadlessSpeedup()));

@@ -15,6 +15,9 @@ public static class Stage
         [Callback.BeforeDraw] = [],
     };
 
+    /// <summary>Components destroyed since the per-frame lists were last swept of them; the lists skip them meanwhile.</summary>
+    private static int s_destroyedInLists;
+
     static Stage() => Statics.OnReset(s_unstarted.Clear);
 
     /// <summary>The live nodes that have no parent, oldest first.</summary>
@@ -110,6 +113,7 @@ public static class Stage
             s_doomed[i].CollectComponents(components.Items);
             foreach (var component in components.Items)
                 component.RunDestruction();
+            s_destroyedInLists += components.Items.Count;
         }
 
         foreach (var node in s_doomed)
@@ -119,8 +123,16 @@ public static class Stage
         }
         s_doomed.Clear();
         s_roots.RemoveAll(root => root.IsDestroyed);
+
+        // Sweeping the lists on every frame that destroys something would cost a crowd's size each time.
+        var listed = 0;
+        foreach (var components in s_everyFrame.Values)
+            listed += components.Count;
+        if (s_destroyedInLists * 4 <= listed)
+            return;
         foreach (var components in s_everyFrame.Values)
             components.RemoveAll(component => component.Node.IsDestroyed);
+        s_destroyedInLists = 0;
     }
 
     internal static void DestroyScene() => DestroyRoots(root => !root.SurvivesSceneLoads);

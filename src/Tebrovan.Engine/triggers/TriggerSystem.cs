@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tebrovan.Engine.Triggers;
 
 /// <summary>Finds, once a frame, what each listening trigger touched on its way, and tells its components.</summary>
@@ -12,7 +14,16 @@ internal static class TriggerSystem
     /// <summary>For each trigger, the sphere that holds all its travel of this frame: centre, then radius.</summary>
     private static readonly List<Vector4> s_bounds = [];
 
+    private static readonly LaneSweep s_sweep = new();
+    private static readonly List<int> s_candidates = [];
+
+    /// <summary>For each trigger listed at the last step, where it stands in the list now, or -1.</summary>
+    private static readonly List<int> s_kept = [];
+
     static TriggerSystem() => Statics.OnReset(s_triggers.Clear);
+
+    /// <summary>Measures every listener against every trigger, as a check on the broad phase.</summary>
+    internal static bool IsSweepOff { get; set; }
 
     public static void Add(Trigger trigger)
     {
@@ -23,7 +34,14 @@ internal static class TriggerSystem
 
     public static void Step()
     {
-        s_triggers.RemoveAll(trigger => !(trigger.IsListed = trigger.IsArmed));
+        s_kept.Clear();
+        var count = 0;
+        foreach (var trigger in s_triggers)
+        {
+            trigger.IsListed = trigger.IsArmed;
+            s_kept.Add(trigger.IsListed ? count++ : -1);
+        }
+        s_triggers.RemoveAll(trigger => !trigger.IsListed);
         s_bounds.Clear();
         foreach (var trigger in s_triggers)
         {
@@ -31,6 +49,7 @@ internal static class TriggerSystem
             var halfTravel = trigger.Travel / 2;
             s_bounds.Add(new Vector4(trigger.Volume.Center - halfTravel, trigger.Volume.Reach + halfTravel.Length()));
         }
+        s_sweep.Build(CollectionsMarshal.AsSpan(s_bounds), CollectionsMarshal.AsSpan(s_kept));
 
         // Triggers that a contact spawns lie past the end of the bounds, and wait for the next frame.
         for (var i = 0; i < s_bounds.Count; i++)
@@ -59,11 +78,18 @@ internal static class TriggerSystem
         return nearest;
     }
 
+    /// <remarks>The candidates come in no fixed order: the report sorts the contacts by when they began and by age.</remarks>
     private static void FindContacts(int index, HashSet<Trigger> touching)
     {
         var listener = s_triggers[index];
         var own = s_bounds[index];
-        for (var i = 0; i < s_bounds.Count; i++)
+        s_candidates.Clear();
+        if (IsSweepOff)
+            s_candidates.AddRange(Enumerable.Range(0, s_bounds.Count));
+        else
+            s_sweep.Gather(own, s_candidates);
+
+        foreach (var i in s_candidates)
         {
             var bounds = s_bounds[i];
             var reach = own.W + bounds.W;
@@ -106,7 +132,7 @@ internal static class TriggerSystem
     private static void Report(Trigger listener, HashSet<Trigger> touching)
     {
         touching.Clear();
-        s_contacts.Sort((a, b) => (a.Moment, a.Age).CompareTo((b.Moment, b.Age)));
+        s_contacts.Sort(Contact.ByMomentThenAge);
         foreach (var contact in s_contacts)
         {
             if (contact.Lasts)
@@ -121,5 +147,10 @@ internal static class TriggerSystem
         s_contacts.Clear();
     }
 
-    private readonly record struct Contact(Trigger Other, float Moment, int Age, bool IsNew, bool Lasts);
+    private readonly record struct Contact(Trigger Other, float Moment, int Age, bool IsNew, bool Lasts)
+    {
+        /// <summary>Ages differ, so no two contacts of one listener compare equal, and the order is the same whatever the sort.</summary>
+        public static readonly Comparison<Contact> ByMomentThenAge = (a, b) =>
+            a.Moment != b.Moment ? a.Moment.CompareTo(b.Moment) : a.Age.CompareTo(b.Age);
+    }
 }

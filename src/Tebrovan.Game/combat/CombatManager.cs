@@ -18,20 +18,32 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     private readonly Dictionary<int, List<CombatUnit>> _rosters = [];
     private bool _areRostersStale;
 
+    private readonly HashSet<CombatUnit> _leavers = [];
+
     public void RegisterUnit(CombatUnit unit)
     {
         m_Units.Add(unit);
         OnTeamsChanged();
     }
 
+    /// <summary>Leaves the registry at its next rebuild, which walks it anyway: a crowd's deaths each cost no walk of their own.</summary>
     public void UnregisterUnit(CombatUnit unit)
     {
-        m_Units.Remove(unit);
+        _leavers.Add(unit);
         OnTeamsChanged();
     }
 
     /// <summary>The living units of a team, at any depth.</summary>
-    public List<CombatUnit> GetUnits(int teamId) => [.. Roster(teamId).ToArray().Where(unit => unit.IsAlive())];
+    public List<CombatUnit> GetUnits(int teamId)
+    {
+        List<CombatUnit> living = [];
+        foreach (var unit in Roster(teamId))
+        {
+            if (unit.IsAlive())
+                living.Add(unit);
+        }
+        return living;
+    }
 
     /// <summary>The units that are strictly nearer than the radius.</summary>
     public List<CombatUnit> FindUnitsAround(Vector3 from, int teamId, float radius) =>
@@ -117,6 +129,11 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     private void RebuildRosters()
     {
         _areRostersStale = false;
+        if (_leavers.Count > 0)
+        {
+            m_Units.RemoveAll(_leavers.Contains);
+            _leavers.Clear();
+        }
         foreach (var roster in _rosters.Values)
             roster.Clear();
         foreach (var unit in m_Units)
