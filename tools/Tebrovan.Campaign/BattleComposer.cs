@@ -51,7 +51,8 @@ internal sealed class BattleComposer(Plan plan, CampaignPlan campaign, int index
         var progress = wave / (campaign.Waves - 1f);
         var isMilestone = (wave + 1) % plan.EliteEvery == 0;
         var isElite = isMilestone && progress < 1;
-        var experience = campaign.Experience.Straight(progress) * plan.Rhythm[wave % plan.Rhythm.Count];
+        var experience =
+            campaign.Experience.Straight(progress) * _battle.Experience * plan.Rhythm[wave % plan.Rhythm.Count];
         var duration = MathF.Round(plan.WaveSeconds.Straight(progress));
         _seconds += plan.StartDelay + duration;
 
