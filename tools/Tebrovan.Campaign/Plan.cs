@@ -14,8 +14,8 @@ internal sealed record Plan(
     Dictionary<string, CampaignPlan> Campaigns
 );
 
-/// <summary>How many times the life and the attack of its first grade a germ has.</summary>
-internal sealed record Grade(float Life, float Attack);
+/// <summary>How many times the life, the attack and the experience of its first grade a germ has.</summary>
+internal sealed record Grade(float Life, float Attack, float Experience = 1);
 
 /// <summary>One folder of battles.</summary>
 internal sealed record CampaignPlan(
