@@ -139,7 +139,8 @@ internal static class Pace
             .Where(battle => battle.Key >= first && battle.Key <= last)
             .Select(battle => ($"battle {battle.Key}", measure(battle)));
 
-    private static string Whole(double value) => $"{value:F0}";
+    /// <summary>A median may fall halfway between two wholes, and 49.5 must not read as a peak of 50 that holds.</summary>
+    private static string Whole(double value) => $"{value:0.#}";
 
     /// <param name="values">Each with what it is of, to name those that are out of range.</param>
     private static Figure Range(
