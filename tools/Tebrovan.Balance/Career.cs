@@ -53,6 +53,6 @@ internal static class Career
             tries =>
                 tries[^1].Won
                     ? tries[^1].Battle == lastBattle
-                    : tries.Count(attempt => attempt.Battle == tries[^1].Battle) > Pace.MostTries
+                    : tries.Count(attempt => attempt.Battle == tries[^1].Battle) > Pace.GivesUpAfter
         );
 }

@@ -5,8 +5,10 @@ namespace Tebrovan.Balance;
 /// <summary>The figures that the campaign is tuned to.</summary>
 internal static class Pace
 {
-    public const int MostTries = 12;
-    private const int EarlyTries = 40;
+    public const int MostTries = 8;
+
+    /// <summary>A player who has tried one battle this often is not going to get past it.</summary>
+    public const int GivesUpAfter = 12;
 
     /// <returns>Whether all of them hold.</returns>
     public static bool Print(List<Try> tries)
@@ -20,79 +22,149 @@ internal static class Pace
     private static IEnumerable<Figure> Figures(List<Try> tries)
     {
         var campaign = tries.FindAll(attempt => attempt.Trial == Trial.Campaign);
-        var wins = campaign.FindAll(attempt => attempt.Won);
+        var winsByBattle = campaign
+            .Where(attempt => attempt.Won)
+            .GroupBy(attempt => attempt.Battle)
+            .OrderBy(battle => battle.Key)
+            .ToList();
         var players = campaign.GroupBy(attempt => attempt.Seed).ToList();
 
         yield return Range(
-            "Every won battle lasts 3 to 5 minutes",
-            wins.Select(win => (double)win.Seconds),
-            180,
-            300,
-            Minutes
-        );
-        yield return Range(
-            "Every won battle brings 10 to 18 choices",
-            wins.Select(win => (double)win.Choices),
-            10,
-            18,
-            Whole
-        );
-        yield return Range(
-            "Battle 1 is won at once on 90% of the seeds",
-            [players.Average(played => played.First().Won ? 1 : 0)],
+            "Battle 1 is won at the first try on 9 seeds in 10 or more",
+            [("", players.Average(played => played.First() is { Battle: 1, Won: true } ? 1 : 0))],
             0.9,
             1,
             Percent
         );
-
-        var early = players.Select(played => played.Take(EarlyTries).ToList()).ToList();
         yield return Range(
-            $"Each seed loses 15% to 50% of its first {EarlyTries} tries",
-            early.Select(played => played.Average(attempt => attempt.Won ? 0 : 1)),
-            0.15,
+            "Every win of battle 1 keeps half the base's life or more",
+            campaign
+                .Where(attempt => attempt is { Battle: 1, Won: true })
+                .Select(win => ("", (double)win.Spectacle.LowestLife)),
             0.5,
+            1,
             Percent
         );
         yield return Range(
-            "They carry it to battle 15 or beyond",
-            early.Select(played => 1.0 + played.Count(attempt => attempt.Won)),
-            15,
-            double.MaxValue,
-            Whole
+            "In each of battles 2 to 12 the median win keeps 35% to 85% of the base's life",
+            OfBattles(winsByBattle, 2, 12, wins => Median(wins.Select(win => win.Spectacle.LowestLife))),
+            0.35,
+            0.85,
+            Percent
         );
+
+        foreach (var (first, last, least, most) in new[] { (1, 5, 0, 0.1), (6, 12, 0.1, 0.35), (13, 20, 0.2, 0.5) })
+            yield return Range(
+                $"Battles {first} to {last} lose {(least == 0 ? "" : $"{Percent(least)} to ")}{Percent(most)} of their tries{(least == 0 ? " at most" : "")}",
+                campaign.FindAll(attempt => attempt.Battle >= first && attempt.Battle <= last) is [_, ..] some
+                    ? [("", some.Average(attempt => attempt.Won ? 0 : 1))]
+                    : [],
+                least,
+                most,
+                Percent
+            );
+
         yield return Range(
             $"No battle takes more than {MostTries} tries",
-            campaign.CountBy(attempt => (attempt.Seed, attempt.Battle)).Select(battle => (double)battle.Value),
+            campaign
+                .CountBy(attempt => (attempt.Seed, attempt.Battle))
+                .Select(battle => ($"battle {battle.Key.Battle} of seed {battle.Key.Seed}", (double)battle.Value)),
             1,
             MostTries,
             Whole
+        );
+
+        foreach (var (first, least) in new[] { (4, 25), (13, 50) })
+            yield return Range(
+                $"From battle {first} on, the median win shows {least} germs or more at its peak",
+                OfBattles(winsByBattle, first, int.MaxValue, wins => Median(wins.Select(win => win.Spectacle.Peak))),
+                least,
+                double.MaxValue,
+                Whole
+            );
+
+        // The pills' trial plays the campaign's battles too.
+        var fifteenWaves = tries.FindAll(attempt => attempt.Trial is Trial.Campaign or Trial.Pills && attempt.Won);
+        yield return Range(
+            "Every won battle of 15 waves brings 9 to 13 choices",
+            fifteenWaves.Select(win => ("", (double)win.Choices)),
+            9,
+            13,
+            Whole
+        );
+        yield return Range(
+            "The median gap between two choices is 15 s of game time or more",
+            [("", Median(fifteenWaves.SelectMany(win => win.Spectacle.ChoiceGaps)))],
+            15,
+            double.MaxValue,
+            Seconds
+        );
+        yield return Range(
+            "Every won battle of 15 waves lasts 3 to 5 minutes",
+            fifteenWaves.Select(win => ("", (double)win.Seconds)),
+            180,
+            300,
+            Minutes
         );
 
         var pills = tries.Where(attempt => attempt.Trial == Trial.Pills).GroupBy(attempt => attempt.Row).ToList();
         if (pills.Count > 0)
             yield return Range(
                 "Preferring any one pill wins 15% to 90% of the tries",
-                pills.Select(pill => pill.Average(attempt => attempt.Won ? 1 : 0)),
+                pills.Select(pill => (pill.Key, pill.Average(attempt => attempt.Won ? 1.0 : 0))),
                 0.15,
                 0.9,
                 Percent
             );
+
+        foreach (var (trial, name) in new[] { (Trial.Special, "special"), (Trial.Long, "long") })
+            if (tries.FindAll(attempt => attempt.Trial == trial) is [_, ..] some)
+                yield return Range(
+                    $"The {name} battles are won on 60% to 95% of the tries",
+                    [("", some.Average(attempt => attempt.Won ? 1 : 0))],
+                    0.6,
+                    0.95,
+                    Percent
+                );
     }
 
-    private static string Whole(double value) => $"{value:F0}";
+    /// <summary>A measure of the wins of each battle from the first to the last, where there are some.</summary>
+    private static IEnumerable<(string, double)> OfBattles(
+        List<IGrouping<int, Try>> winsByBattle,
+        int first,
+        int last,
+        Func<IGrouping<int, Try>, double> measure
+    ) =>
+        winsByBattle
+            .Where(battle => battle.Key >= first && battle.Key <= last)
+            .Select(battle => ($"battle {battle.Key}", measure(battle)));
 
+    /// <summary>A median may fall halfway between two wholes, and 49.5 must not read as a peak of 50 that holds.</summary>
+    private static string Whole(double value) => $"{value:0.#}";
+
+    /// <param name="values">Each with what it is of, to name those that are out of range.</param>
     private static Figure Range(
         string goal,
-        IEnumerable<double> values,
+        IEnumerable<(string Of, double Value)> values,
         double min,
         double max,
         Func<double, string> format
     )
     {
-        if (values.Order().ToList() is not ([var lowest, ..] and [.., var highest]))
+        var measured = values.Where(value => !double.IsNaN(value.Value)).ToList();
+        if (measured.OrderBy(value => value.Value).ToList() is not ([var lowest, ..] and [.., var highest]))
             return new Figure(goal, "nothing to measure", Holds: false);
-        var measured = lowest == highest ? format(lowest) : $"{format(lowest)} to {format(highest)}";
-        return new Figure(goal, measured, lowest >= min && highest <= max);
+
+        var span =
+            lowest.Value == highest.Value ? format(lowest.Value) : $"{format(lowest.Value)} to {format(highest.Value)}";
+        var outside = measured.FindAll(value => value.Of != "" && (value.Value < min || value.Value > max));
+        var named = outside.Take(6).Select(value => $"{value.Of} {format(value.Value)}");
+        var more = outside.Count > 6 ? $" and {outside.Count - 6} more" : "";
+        return new Figure(
+            goal,
+            outside.Count > 0 ? $"{span} ({string.Join(", ", named)}{more})" : span,
+            lowest.Value >= min && highest.Value <= max
+        );
     }
 
     private sealed record Figure(string Goal, string Measured, bool Holds);

@@ -7,6 +7,11 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var content = new Argument<string>("content") { Description = "The content folder." };
 var seeds = new Option<int>("--seeds") { Description = "How many players.", DefaultValueFactory = _ => 10 };
+var firstSeed = new Option<int>("--first-seed")
+{
+    Description = "The seed of the first player; the others follow it.",
+    DefaultValueFactory = _ => 1,
+};
 var jobs = new Option<int>("--jobs")
 {
     Description = "How many of them play at a time.",
@@ -34,6 +39,7 @@ var command = new RootCommand("Lets the automatic tester play from a fresh save,
 {
     content,
     seeds,
+    firstSeed,
     jobs,
     battles,
     trials,
@@ -44,13 +50,17 @@ command.SetAction(result =>
 {
     if (result.GetValue(player) is { } seed)
     {
-        var tester = new Tester(result.GetRequiredValue(content), seed, seed == 1 ? result.GetValue(pictures) : null);
+        var tester = new Tester(
+            result.GetRequiredValue(content),
+            seed,
+            seed == result.GetValue(firstSeed) ? result.GetValue(pictures) : null
+        );
         tester.Tried += attempt => Console.WriteLine(JsonSerializer.Serialize(attempt));
         Career.Play(tester, result.GetValue(battles), result.GetRequiredValue(trials));
         return 0;
     }
 
-    var tries = SideBySide.Play(args, result.GetValue(seeds), result.GetValue(jobs));
+    var tries = SideBySide.Play(args, result.GetValue(firstSeed), result.GetValue(seeds), result.GetValue(jobs));
     Tables.Print(tries);
     return Pace.Print(tries) ? 0 : 1;
 });

@@ -9,11 +9,11 @@ internal static class SideBySide
     public const string SeedOption = "--seed";
 
     /// <returns>Each seed's tries in the order in which they were played.</returns>
-    public static List<Try> Play(string[] arguments, int seeds, int jobs)
+    public static List<Try> Play(string[] arguments, int firstSeed, int seeds, int jobs)
     {
         var tries = new List<Try>[seeds];
         var options = new ParallelOptions { MaxDegreeOfParallelism = jobs };
-        Parallel.For(0, seeds, options, index => tries[index] = Play(arguments, index + 1));
+        Parallel.For(0, seeds, options, index => tries[index] = Play(arguments, firstSeed + index));
         return [.. tries.SelectMany(played => played)];
     }
 

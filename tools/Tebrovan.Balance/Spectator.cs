@@ -15,17 +15,37 @@ internal sealed class Spectator
     private int _eliteSeconds;
     private int _bossSeconds;
 
+    private double? _start;
+    private bool _choosing;
+    private readonly List<float> _choiceTimes = [];
+
     public int Seconds { get; private set; }
 
     public Spectacle Result =>
-        new((float)_germs / Seconds, _peak, _advance / Seconds, _lowestLife, _eliteSeconds, _bossSeconds);
+        new(
+            (float)_germs / Seconds,
+            _peak,
+            _advance / Seconds,
+            _lowestLife,
+            _eliteSeconds,
+            _bossSeconds,
+            [.. _choiceTimes]
+        );
 
     /// <returns>True in the frames in which it glances.</returns>
     public bool Watch(float seconds)
     {
-        if (FSMManager.InstanceOrNull?.CurrentPhase != GamePhase.GAME || GameManager.Instance.IsGamePaused())
+        if (FSMManager.InstanceOrNull?.CurrentPhase != GamePhase.GAME)
             return false;
-        if ((_sinceGlance += seconds) < 1)
+
+        // Game time stands still while a choice is open, so the moment it opens is when it was earned.
+        _start ??= Time.Now;
+        var choosing = CardChoiceView.Instance.IsVisible();
+        if (choosing && !_choosing)
+            _choiceTimes.Add((float)(Time.Now - _start.Value));
+        _choosing = choosing;
+
+        if (GameManager.Instance.IsGamePaused() || (_sinceGlance += seconds) < 1)
             return false;
 
         _sinceGlance--;

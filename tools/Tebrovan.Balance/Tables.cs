@@ -1,6 +1,9 @@
 namespace Tebrovan.Balance;
 
-/// <summary>Prints a table for each trial. The columns from "length" on are means over the tries that were won.</summary>
+/// <summary>
+/// Prints a table for each trial. The columns from "length" on are over the tries that were won: "gap" (between two
+/// card choices), "peak" and "life" (the base's lowest) are medians, the others means.
+/// </summary>
 internal static class Tables
 {
     private static readonly Column[] s_columns =
@@ -10,19 +13,32 @@ internal static class Tables
         new("won", tries => Percent(tries.Average(attempt => attempt.Won ? 1 : 0))),
         new("most", tries => $"{tries.CountBy(attempt => (attempt.Seed, attempt.Battle)).Max(seed => seed.Value)}"),
         new("fell in", tries => Mean(tries, won: false, attempt => attempt.Wave, wave => $"w{wave:F0}")),
-        OfWins("length", attempt => attempt.Seconds, Minutes),
-        OfWins("choices", attempt => attempt.Choices, choices => $"{choices:F1}"),
-        OfWins("germs", attempt => attempt.Spectacle.Crowd, germs => $"{germs:F1}"),
-        OfWins("peak", attempt => attempt.Spectacle.Peak, germs => $"{germs:F0}"),
-        OfWins("advance", attempt => attempt.Spectacle.Advance, Percent),
-        OfWins("life", attempt => attempt.Spectacle.LowestLife, Percent),
-        OfWins("elites", attempt => attempt.Spectacle.EliteSeconds, seconds => $"{seconds:F0}s"),
-        OfWins("boss", attempt => attempt.Spectacle.BossSeconds, seconds => $"{seconds:F0}s"),
+        OfWins("length", wins => wins.Average(attempt => attempt.Seconds), Minutes),
+        OfWins("choices", wins => wins.Average(attempt => attempt.Choices), choices => $"{choices:F1}"),
+        OfWins("gap", wins => Median(wins.SelectMany(attempt => attempt.Spectacle.ChoiceGaps)), Seconds),
+        OfWins("germs", wins => wins.Average(attempt => attempt.Spectacle.Crowd), germs => $"{germs:F1}"),
+        OfWins("peak", wins => Median(wins.Select(attempt => attempt.Spectacle.Peak)), germs => $"{germs:F0}"),
+        OfWins("advance", wins => wins.Average(attempt => attempt.Spectacle.Advance), Percent),
+        OfWins("life", wins => Median(wins.Select(attempt => attempt.Spectacle.LowestLife)), Percent),
+        OfWins("elites", wins => wins.Average(attempt => attempt.Spectacle.EliteSeconds), Seconds),
+        OfWins("boss", wins => wins.Average(attempt => attempt.Spectacle.BossSeconds), Seconds),
     ];
 
     public static string Minutes(double seconds) => $"{TimeSpan.FromSeconds(seconds):m\\:ss}";
 
+    public static string Seconds(double seconds) => $"{seconds:F0}s";
+
     public static string Percent(double share) => $"{share * 100:F0}%";
+
+    /// <returns>NaN when there is nothing to take the median of.</returns>
+    public static double Median(IEnumerable<double> values) =>
+        values.Order().ToList() is [_, ..] sorted
+            ? (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2
+            : double.NaN;
+
+    public static double Median(IEnumerable<float> values) => Median(values.Select(value => (double)value));
+
+    public static double Median(IEnumerable<int> values) => Median(values.Select(value => (double)value));
 
     public static void Print(List<Try> tries)
     {
@@ -49,8 +65,16 @@ internal static class Tables
             $"{name, -22}{string.Concat(s_columns.Select(column => cell(column).PadLeft(column.Width)))}"
         );
 
-    private static Column OfWins(string title, Func<Try, double> measure, Func<double, string> format) =>
-        new(title, tries => Mean(tries, won: true, measure, format));
+    private static Column OfWins(string title, Func<List<Try>, double> measure, Func<double, string> format) =>
+        new(
+            title,
+            tries =>
+                tries.FindAll(attempt => attempt.Won) is [_, ..] wins
+                && measure(wins) is var value
+                && !double.IsNaN(value)
+                    ? format(value)
+                    : "-"
+        );
 
     private static string Mean(List<Try> tries, bool won, Func<Try, double> measure, Func<double, string> format) =>
         tries.FindAll(attempt => attempt.Won == won) is [_, ..] some ? format(some.Average(measure)) : "-";

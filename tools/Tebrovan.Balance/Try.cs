@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tebrovan.Balance;
 
 /// <summary>What a try belongs to.</summary>
@@ -38,11 +40,18 @@ internal sealed record Try(
 /// <param name="LowestLife">The base's, as a share.</param>
 /// <param name="EliteSeconds">For which an elite was on the screen.</param>
 /// <param name="BossSeconds">For which the final boss was.</param>
+/// <param name="ChoiceTimes">When each card choice opened, in seconds of game time from the battle's start.</param>
 internal sealed record Spectacle(
     float Crowd,
     int Peak,
     float Advance,
     float LowestLife,
     float EliteSeconds,
-    float BossSeconds
-);
+    float BossSeconds,
+    float[] ChoiceTimes
+)
+{
+    /// <summary>The game time between each choice and the next.</summary>
+    [JsonIgnore]
+    public IEnumerable<float> ChoiceGaps => ChoiceTimes.Zip(ChoiceTimes.Skip(1), (first, next) => next - first);
+}

@@ -51,12 +51,13 @@ internal sealed class BattleComposer(Plan plan, CampaignPlan campaign, int index
         var progress = wave / (campaign.Waves - 1f);
         var isMilestone = (wave + 1) % plan.EliteEvery == 0;
         var isElite = isMilestone && progress < 1;
-        var experience = campaign.Experience.Straight(progress) * plan.Rhythm[wave % plan.Rhythm.Count];
+        var experience =
+            campaign.Experience.Straight(progress) * _battle.Experience * plan.Rhythm[wave % plan.Rhythm.Count];
         var duration = MathF.Round(plan.WaveSeconds.Straight(progress));
         _seconds += plan.StartDelay + duration;
 
         var grade = GradeAt(progress);
-        var germs = DrawKinds(wave, progress, isElite ? experience * plan.EscortShare : experience)
+        var germs = DrawKinds(wave, progress, isElite ? experience * plan.EscortShare : experience, grade)
             .Select(kind => Enlist(kind, NextGrade(grade)));
         List<string> entries = [.. InRounds([.. germs])];
         if (isElite)
@@ -75,7 +76,7 @@ internal sealed class BattleComposer(Plan plan, CampaignPlan campaign, int index
     }
 
     /// <summary>The kinds appear one by one in the order of the character, and then take turns to lead a wave.</summary>
-    private IEnumerable<string> DrawKinds(int wave, float progress, float experience)
+    private IEnumerable<string> DrawKinds(int wave, float progress, float experience, float grade)
     {
         var character = plan.Characters[_battle.Character];
         var known = character.Take(1 + (int)(progress / IntroductionShare * (character.Count - 1))).ToList();
@@ -89,7 +90,7 @@ internal sealed class BattleComposer(Plan plan, CampaignPlan campaign, int index
         {
             var due =
                 _owedGerms.GetValueOrDefault(kind)
-                + experience * weight / weights.Values.Sum() / bestiary.ExperienceOf(kind);
+                + experience * weight / weights.Values.Sum() / bestiary.ExperienceAt(kind, grade);
             var count = Math.Max((int)MathF.Round(due), kind == leader ? 1 : 0);
             _owedGerms[kind] = due - count;
             for (var i = 0; i < count; i++)
@@ -123,7 +124,7 @@ internal sealed class BattleComposer(Plan plan, CampaignPlan campaign, int index
     private string Enlist(string kind, int grade)
     {
         _germs++;
-        _experience += bestiary.ExperienceOf(kind);
+        _experience += bestiary.ExperienceOf(kind, grade);
         _life += bestiary.LifeOf(kind, grade);
         return Bestiary.RecordPath(kind, grade);
     }

@@ -16,7 +16,14 @@ internal sealed class Bestiary(ContentFolder folder, List<Grade> grades)
     public static string RecordPath(string kind, int grade) =>
         grade == 0 ? RecordFolder + kind : $"{RecordFolder}Grade{grade + 1}/{kind}";
 
-    public float ExperienceOf(string kind) => (float?)_records[kind]["m_XPReward"] ?? 0;
+    public float ExperienceOf(string kind, int grade) =>
+        ((float?)_records[kind]["m_XPReward"] ?? 0) * grades[grade].Experience;
+
+    /// <summary>Between two grades, as a wave that mixes them gives on average.</summary>
+    public float ExperienceAt(string kind, float grade) =>
+        grade % 1 == 0
+            ? ExperienceOf(kind, (int)grade)
+            : float.Lerp(ExperienceOf(kind, (int)grade), ExperienceOf(kind, (int)grade + 1), grade % 1);
 
     /// <summary>With that of the pieces that it splits into.</summary>
     public float LifeOf(string kind, int grade)
@@ -63,6 +70,9 @@ internal sealed class Bestiary(ContentFolder folder, List<Grade> grades)
             ["$base"] = RecordPath(kind, 0),
             ["m_EnemyPrefab"] = TemplateName(kind, grade),
         };
+        // Higher grades come in larger crowds, so each of their germs is worth less.
+        if (grades[grade].Experience != 1)
+            Scale(_records[kind], record, "m_XPReward", grades[grade].Experience);
         Scale(_records[kind], record, "m_LoopLifeOffset", grades[grade].Life);
         Scale(_records[kind], record, "m_LoopAttackOffset", grades[grade].Attack);
         return record;

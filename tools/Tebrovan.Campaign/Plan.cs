@@ -14,8 +14,8 @@ internal sealed record Plan(
     Dictionary<string, CampaignPlan> Campaigns
 );
 
-/// <summary>How many times the life and the attack of its first grade a germ has.</summary>
-internal sealed record Grade(float Life, float Attack);
+/// <summary>How many times the life, the attack and the experience of its first grade a germ has.</summary>
+internal sealed record Grade(float Life, float Attack, float Experience = 1);
 
 /// <summary>One folder of battles.</summary>
 internal sealed record CampaignPlan(
@@ -28,7 +28,14 @@ internal sealed record CampaignPlan(
 );
 
 /// <param name="Toughness">A factor for this battle alone.</param>
-internal sealed record BattlePlan(string Enviro, string Character, List<string> Elites, float Toughness = 1);
+/// <param name="Experience">A factor for this battle alone, and so on its crowd and on its card choices.</param>
+internal sealed record BattlePlan(
+    string Enviro,
+    string Character,
+    List<string> Elites,
+    float Toughness = 1,
+    float Experience = 1
+);
 
 /// <summary>A value that runs from the first wave of a battle to its last.</summary>
 internal sealed record Ramp(float First, float Last)
