@@ -7,6 +7,8 @@ internal sealed class Painter : IDisposable
 {
     private const float Invisible = 1 / 255f;
 
+    private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
+
     private readonly TriangleBatch _batch = new();
     private readonly Stack<Rect> _clips = new();
     private readonly SKPaint _fill = new() { IsAntialias = true };
@@ -62,18 +64,51 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches a part of a sprite, given as shares of it, over an area.</summary>
-    public void DrawPart(Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color color) =>
-        DrawFan(
-            sprite,
-            [
-                new(area.Min, part.Min),
-                new(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y)),
-                new(area.Max, part.Max),
-                new(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y)),
-            ],
-            toCanvas,
-            color
-        );
+    /// <remarks>Only the part's visible outline is filled, which leaves the same pixels as the whole rectangle.</remarks>
+    public void DrawPart(Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color color)
+    {
+        var region = _atlas.Find(sprite);
+        if (part.Size is not { X: > 0, Y: > 0 })
+        {
+            DrawFan(
+                region,
+                [
+                    new(area.Min, part.Min),
+                    new(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y)),
+                    new(area.Max, part.Max),
+                    new(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y)),
+                ],
+                toCanvas,
+                color
+            );
+            return;
+        }
+
+        scoped var outline = region.Outline;
+        Span<Vector2> kept = stackalloc Vector2[Outline.MaxCorners];
+        if (part != s_whole)
+            outline = kept[..Outline.Clip(outline, kept, part)];
+        Span<Corner> fan = stackalloc Corner[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var uv = outline[i];
+            var position = new Vector2(
+                Map(uv.X, part.Min.X, part.Max.X, area.Min.X, area.Max.X),
+                Map(uv.Y, part.Min.Y, part.Max.Y, area.Min.Y, area.Max.Y)
+            );
+            fan[i] = new Corner(position, uv);
+        }
+        DrawFan(region, fan, toCanvas, color);
+
+        // Edges land exactly on the area's, so that neighbouring pieces meet without a seam of unfilled pixels.
+        static float Map(float uv, float fromMin, float fromMax, float toMin, float toMax)
+        {
+            const float Tolerance = 1e-6f;
+            return uv <= fromMin + Tolerance ? toMin
+                : uv >= fromMax - Tolerance ? toMax
+                : toMin + (toMax - toMin) * ((uv - fromMin) / (fromMax - fromMin));
+        }
+    }
 
     /// <summary>Draws the sector of a sprite that runs clockwise from the top through a share of the full turn.</summary>
     public void DrawSector(Sprite sprite, Rect area, float share, in Matrix3x2 toCanvas, Color color)
@@ -92,11 +127,8 @@ internal sealed class Painter : IDisposable
         DrawFan(sprite, fan[..(steps + 2)], toCanvas, color);
     }
 
-    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
-    {
-        SpriteCount++;
-        _batch.AddFan(_atlas.Find(sprite), corners, toCanvas, color.ToArgb());
-    }
+    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color) =>
+        DrawFan(_atlas.Find(sprite), corners, toCanvas, color);
 
     /// <summary>Draws text that was laid out for an area; the outline's width is a share of the font's size.</summary>
     public void Draw(
@@ -139,6 +171,13 @@ internal sealed class Painter : IDisposable
     {
         _fill.Dispose();
         _outline.Dispose();
+    }
+
+    private void DrawFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
+    {
+        SpriteCount++;
+        if (corners.Length >= 3)
+            _batch.AddFan(region, corners, toCanvas, color.ToArgb());
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());
