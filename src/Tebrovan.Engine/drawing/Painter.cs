@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tebrovan.Engine.Drawing;
 
 /// <summary>Draws sprites and text onto a Skia canvas whose units are canvas pixels, with y up.</summary>
-internal sealed class Painter : IDisposable
+internal sealed class Painter : IPaintSink, IDisposable
 {
     private const float Invisible = 1 / 255f;
 
@@ -48,6 +48,27 @@ internal sealed class Painter : IDisposable
         _batch.Flush();
         _clips.Pop();
         _canvas.Restore();
+    }
+
+    public void Paint(Element element, in Matrix3x2 toCanvas, float alpha) => element.PaintSelf(this, toCanvas, alpha);
+
+    /// <summary>Whether a sprite stretched over an area would hide the whole screen.</summary>
+    /// <remarks>
+    /// Only a sprite with a page of its own counts: on a shared page, filtering at a smaller size would mix its edges
+    /// with the empty gutter around it.
+    /// </remarks>
+    public bool Hides(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color)
+    {
+        if (color.A < 1 || toCanvas.M12 != 0 || toCanvas.M21 != 0)
+            return false;
+
+        var shown = area.Transformed(toCanvas);
+        var screen = Canvas.Screen;
+        return shown.Min.X <= screen.Min.X
+            && shown.Min.Y <= screen.Min.Y
+            && shown.Max.X >= screen.Max.X
+            && shown.Max.Y >= screen.Max.Y
+            && _atlas.Find(sprite) is { IsAlone: true, IsOpaque: true };
     }
 
     /// <summary>Stretches a sprite over an area.</summary>

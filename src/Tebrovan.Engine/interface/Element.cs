@@ -105,25 +105,32 @@ public class Element(string name = "") : Node(name)
         Frame = new Rect(min, min + size);
     }
 
-    internal void PaintTree(Painter painter, in Matrix3x2 parentToCanvas, float alpha)
+    /// <summary>Hands the element and everything below it that shows, front last, to a painter or a list.</summary>
+    internal void PaintTree(IPaintSink sink, in Matrix3x2 parentToCanvas, float alpha)
     {
         alpha *= Alpha * Pose.Alpha;
         if (!IsActiveSelf || alpha <= 0)
             return;
 
         var toCanvas = Pose.Then(ToParent * parentToCanvas);
-        Paint(painter, toCanvas, alpha);
+        BeforePaint();
+        sink.Paint(this, toCanvas, alpha);
         if (Children.IsEmpty)
             return;
 
         Arrange();
         if (Clips)
-            painter.PushClip(Area.Transformed(toCanvas));
+            sink.PushClip(Area.Transformed(toCanvas));
         foreach (var child in Children)
-            (child as Element)?.PaintTree(painter, toCanvas, alpha);
+            (child as Element)?.PaintTree(sink, toCanvas, alpha);
         if (Clips)
-            painter.PopClip();
+            sink.PopClip();
     }
+
+    internal void PaintSelf(Painter painter, in Matrix3x2 toCanvas, float alpha) => Paint(painter, toCanvas, alpha);
+
+    /// <summary>Whether what it draws itself leaves nothing behind it to be seen anywhere on the screen.</summary>
+    internal virtual bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) => false;
 
     /// <summary>The frontmost element that blocks a point of the parent's space.</summary>
     internal Element? HitTree(Vector2 point)
@@ -177,6 +184,9 @@ public class Element(string name = "") : Node(name)
         }
         return content;
     }
+
+    /// <summary>Runs once a drawn frame, also while something in front hides the element, for its next frame's looks.</summary>
+    private protected virtual void BeforePaint() { }
 
     private protected virtual void Paint(Painter painter, in Matrix3x2 toCanvas, float alpha) { }
 }

@@ -1,0 +1,11 @@
+namespace Tebrovan.Engine.Drawing;
+
+/// <summary>Takes the elements of the interface in the order in which they are painted, and the clips about them.</summary>
+internal interface IPaintSink
+{
+    void Paint(Element element, in Matrix3x2 toCanvas, float alpha);
+
+    void PushClip(Rect area);
+
+    void PopClip();
+}
