@@ -9,7 +9,11 @@ internal sealed class Painter : IPaintSink, IDisposable
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>A copy lies on whole pixels, so that each of its pixels is one of the target's.</summary>
+    private static readonly SKSamplingOptions s_copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
     private readonly TriangleBatch _batch = new();
+    private readonly BackdropCache _backdrops = new();
     private readonly Stack<Rect> _clips = new();
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _outline = new()
@@ -30,6 +34,7 @@ internal sealed class Painter : IPaintSink, IDisposable
         SpriteCount = 0;
         _batch.Canvas = _canvas = canvas;
         _atlas = atlas;
+        _backdrops.Use(atlas);
         PushClip(Canvas.Screen);
     }
 
@@ -78,8 +83,10 @@ internal sealed class Painter : IPaintSink, IDisposable
         if (color.A < Invisible || !IsVisible(area, toCanvas))
             return;
 
-        if (sprite.Slice == default)
-            DrawPart(sprite, area, new Rect(Vector2.Zero, Vector2.One), toCanvas, color);
+        if (sprite.Slice == default && color == Color.White && _atlas.Find(sprite).IsAlone)
+            DrawAlone(sprite, area, toCanvas);
+        else if (sprite.Slice == default)
+            DrawPart(sprite, area, s_whole, toCanvas, color);
         else
             DrawSliced(sprite, area, toCanvas, color, borderScale);
     }
@@ -190,6 +197,7 @@ internal sealed class Painter : IPaintSink, IDisposable
 
     public void Dispose()
     {
+        _backdrops.Dispose();
         _fill.Dispose();
         _outline.Dispose();
     }
@@ -199,6 +207,46 @@ internal sealed class Painter : IPaintSink, IDisposable
         SpriteCount++;
         if (corners.Length >= 3)
             _batch.AddFan(region, corners, toCanvas, color.ToArgb());
+    }
+
+    /// <summary>Draws a sprite with a page of its own, from a copy at the target's size where it lies on whole pixels.</summary>
+    private void DrawAlone(Sprite sprite, Rect area, in Matrix3x2 toCanvas)
+    {
+        var toTarget = _canvas.TotalMatrix;
+        if (!BackdropCache.FitsPixels(toTarget, area, toCanvas, out var placement))
+        {
+            DrawPart(sprite, area, s_whole, toCanvas, Color.White);
+            return;
+        }
+
+        if (_backdrops.Find(sprite, placement) is not { } image)
+            _backdrops.Keep(sprite, image = Bake(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
+        _batch.Flush();
+        SpriteCount++;
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(image, placement.Pixels.Left, placement.Pixels.Top, s_copy);
+        _canvas.Restore();
+    }
+
+    /// <summary>Draws a sprite as the batch would onto the target, into an image of the pixels that it covers there.</summary>
+    private SKImage Bake(Sprite sprite, Rect area, in Matrix3x2 toCanvas, in SKMatrix toTarget, SKRectI pixels)
+    {
+        var alpha = _atlas.Find(sprite).IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, alpha);
+        using var surface =
+            (_canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info))
+            ?? throw new InvalidOperationException($"No room for a copy of {sprite} at {pixels.Size}.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Concat(toTarget);
+        _batch.Flush();
+        _batch.Canvas = surface.Canvas;
+        DrawPart(sprite, area, s_whole, toCanvas, Color.White);
+        _batch.Flush();
+        _batch.Canvas = _canvas;
+        SpriteCount--;
+        return surface.Snapshot();
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());
