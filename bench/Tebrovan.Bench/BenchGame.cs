@@ -54,6 +54,15 @@ internal sealed class BenchGame : IDisposable
         return this;
     }
 
+    /// <summary>Closes the popups that the menu opens with, one after another, as a player who only wants to play would.</summary>
+    public BenchGame DismissPopups()
+    {
+        while (PopupManager.Instance.CloseCurrentPopup())
+            Step(30);
+        Step(30);
+        return this;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -24,7 +24,9 @@ internal sealed class HeavyBattle : IDisposable
     public HeavyBattle(int enemyCount)
     {
         EnemyCount = enemyCount;
-        Game = new BenchGame { Save = LateSave() }.Start();
+        Game = new BenchGame { Save = LateSave() }
+            .Start()
+            .DismissPopups();
         PreparationView.Instance.m_CombatPanel.OnPlayButton();
         Game.RunUntil(() => CardChoiceView.Instance.IsVisible());
         CardChoiceView.Instance.m_CardUIs[0].OnSelect();
@@ -66,7 +68,7 @@ internal sealed class HeavyBattle : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static Dictionary<string, int> LateSave()
+    public static Dictionary<string, int> LateSave()
     {
         var save = new Dictionary<string, int> { ["Battle"] = LateBattle };
         foreach (var key in s_pillKeys)

@@ -7,7 +7,8 @@ using Tebrovan.Scenes;
 // so that it says the same on a fast machine and a slow one.
 
 // Drawn on the processor, where a frame costs many times what it does on a graphics card: a small window keeps
-// the whole bench within a minute, and both sides of each ratio pay the same.
+// the whole bench within a minute, and both sides of each ratio pay the same. The figures of the window, last, draw
+// through the game's own window and OpenGL surface instead, where a display allows one.
 var window = new SKSizeI(360, 640);
 using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
 var area = SKRect.Create(window.Width, window.Height);
@@ -18,6 +19,7 @@ Report(("headless_speedup", HeadlessSpeedup()));
 Report(("bytes_per_frame", BytesPerFrame()));
 Report(("reload_in_frames", ReloadTime() / heavyMedian));
 Report(("heap_growth", HeapGrowth()));
+Report(WindowFrames());
 
 static void Report(params (string Name, double Value)[] figures)
 {
@@ -25,7 +27,7 @@ static void Report(params (string Name, double Value)[] figures)
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }
 
-// A whole frame of the heavy battle, play and drawing, against the floor frame of as many sprites.
+// A whole frame of the heavy battle, play and drawing, against the floor of the same sprites drawn in one call.
 (string, double)[] HeavyFrames(out double median)
 {
     const int Frames = 150;
@@ -33,9 +35,12 @@ static void Report(params (string Name, double Value)[] figures)
     using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
     using var renderer = new Renderer();
 
+    var recorded = new List<SpriteFootprint>[Frames];
     var frames = new double[Frames];
     for (var i = -20; i < Frames; i++)
     {
+        if (i >= 0)
+            renderer.Footprints = recorded[i] = new List<SpriteFootprint>(4096);
         var start = Stopwatch.GetTimestamp();
         heavy.Step();
         renderer.Draw(surface.Canvas, area, atlas);
@@ -44,12 +49,12 @@ static void Report(params (string Name, double Value)[] figures)
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    using var floor = new FloorFrame(window, renderer.SpritesDrawn, atlas.Scale);
+    using var floor = new Floor(recorded);
     var floors = new double[Frames];
     for (var i = -20; i < Frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
-        floor.Draw(surface.Canvas);
+        floor.Draw(surface.Canvas, Math.Max(i, 0));
         surface.Flush();
         if (i >= 0)
             floors[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -58,10 +63,56 @@ static void Report(params (string Name, double Value)[] figures)
     median = Percentile(frames, 0.5);
     Console.Error.WriteLine(
         FormattableString.Invariant(
-            $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {renderer.SpritesDrawn} sprites"
+            $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {floor.SpriteCount / Frames} sprites"
         )
     );
     return [("frame_vs_floor", median / Percentile(floors, 0.5)), ("p99_vs_median", Percentile(frames, 0.99) / median)];
+}
+
+// The menu, an ordinary battle and the heavy battle in the game's window, each against its floor; and the processor
+// cores that the menu keeps busy at the frame rate of the game.
+static (string, double)[] WindowFrames()
+{
+    using var figures = WindowFigures.TryOpen(out var reason);
+    if (figures is null)
+    {
+        Console.Error.WriteLine($"No figures of the window, which cannot be opened: {reason}");
+        return [];
+    }
+
+    double menu,
+        cores;
+    using (
+        var game = new BenchGame { Save = HeavyBattle.LateSave() }
+            .Start()
+            .DismissPopups()
+    )
+    {
+        menu = figures.VersusFloor("menu", () => game.Step());
+        cores = figures.CoresAt(60, () => game.Step(), TimeSpan.FromSeconds(5));
+    }
+
+    double battle;
+    using (var game = OrdinaryBattle())
+    {
+        // Just past the second choice of cards, with germs on the field and seconds of play before the next choice.
+        game.Step(60 * 5);
+        game.RunUntil(() => CardChoiceView.Instance.IsVisible());
+        game.RunUntil(() => !CardChoiceView.Instance.IsVisible());
+        battle = figures.VersusFloor("ordinary battle", () => game.Step());
+    }
+
+    double heavy;
+    using (var crowd = new HeavyBattle(300))
+        heavy = figures.VersusFloor("heavy battle", crowd.Step);
+
+    return
+    [
+        ("gl_menu_vs_floor", menu),
+        ("gl_battle_vs_floor", battle),
+        ("gl_heavy_vs_floor", heavy),
+        ("idle_menu_cores", cores),
+    ];
 }
 
 // The mean cost of one frame of play, without drawing, with this many germs on the field.
@@ -93,15 +144,9 @@ static double HeadlessSpeedup()
 double BytesPerFrame()
 {
     const int Frames = 240;
-    var run = new AutoTestRun();
-    using var game = new BenchGame
-    {
-        Tool = () => new AutoTest(run),
-        Save = new() { ["Battle"] = 6 },
-    }.Start();
+    using var game = OrdinaryBattle();
     using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
     using var renderer = new Renderer();
-    game.RunUntil(() => FSMManager.Instance.CurrentPhase == GamePhase.GAME);
 
     void Frame()
     {
@@ -155,6 +200,19 @@ static double HeapGrowth()
         GC.Collect();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
+}
+
+// The sixth battle, played by the automatic tester, from its first frame of play.
+static BenchGame OrdinaryBattle()
+{
+    var run = new AutoTestRun();
+    var game = new BenchGame
+    {
+        Tool = () => new AutoTest(run),
+        Save = new() { ["Battle"] = 6 },
+    }.Start();
+    game.RunUntil(() => FSMManager.Instance.CurrentPhase == GamePhase.GAME);
+    return game;
 }
 
 static double Percentile(double[] values, double share)

@@ -29,6 +29,8 @@ internal sealed class GameScreen : IDisposable
 
     public Atlas Atlas { get; private set; }
 
+    public Renderer Renderer => _renderer;
+
     public void Draw()
     {
         var viewport = _window.Viewport;

@@ -85,6 +85,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether a frame waits for the display before the next begins; it does unless told otherwise.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
     public bool TakesText
     {
         get => SDL_TextInputActive(_window);

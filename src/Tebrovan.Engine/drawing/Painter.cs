@@ -29,6 +29,9 @@ internal sealed class Painter : IPaintSink, IDisposable
     /// <summary>The sprites drawn since the frame began.</summary>
     public int SpriteCount { get; private set; }
 
+    /// <summary>Where the sprites drawn since the frame began lay, in canvas pixels, if anyone asked.</summary>
+    public List<SpriteFootprint>? Footprints { get; set; }
+
     public void Begin(SKCanvas canvas, Atlas atlas)
     {
         SpriteCount = 0;
@@ -205,6 +208,7 @@ internal sealed class Painter : IPaintSink, IDisposable
     private void DrawFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
     {
         SpriteCount++;
+        Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
         if (corners.Length >= 3)
             _batch.AddFan(region, corners, toCanvas, color.ToArgb());
     }
@@ -223,6 +227,18 @@ internal sealed class Painter : IPaintSink, IDisposable
             _backdrops.Keep(sprite, image = Bake(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
         _batch.Flush();
         SpriteCount++;
+        Footprints?.Add(
+            SpriteFootprint.Of(
+                [
+                    new(area.Min, Vector2.Zero),
+                    new(new(area.Max.X, area.Min.Y), Vector2.Zero),
+                    new(area.Max, Vector2.Zero),
+                    new(new(area.Min.X, area.Max.Y), Vector2.Zero),
+                ],
+                toCanvas,
+                _clips.Peek()
+            )
+        );
         _canvas.Save();
         _canvas.ResetMatrix();
         _canvas.DrawImage(image, placement.Pixels.Left, placement.Pixels.Top, s_copy);
@@ -240,12 +256,15 @@ internal sealed class Painter : IPaintSink, IDisposable
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Concat(toTarget);
+        // Making the copy is no part of the frame's count.
+        var (count, footprints) = (SpriteCount, Footprints);
+        Footprints = null;
         _batch.Flush();
         _batch.Canvas = surface.Canvas;
         DrawPart(sprite, area, s_whole, toCanvas, Color.White);
         _batch.Flush();
         _batch.Canvas = _canvas;
-        SpriteCount--;
+        (SpriteCount, Footprints) = (count, footprints);
         return surface.Snapshot();
     }
 

@@ -18,6 +18,10 @@ public sealed class Renderer : IDisposable
     /// <summary>The pieces of sprites that the last frame drew, each a batch's polygon.</summary>
     public int SpritesDrawn => _painter.SpriteCount;
 
+    /// <summary>When set, is filled on each frame with where its sprites lay, in the target's pixels, clipped.</summary>
+    /// <remarks>Text is not among them; it is for measuring what the frame's sprites cost to fill.</remarks>
+    public List<SpriteFootprint>? Footprints { get; set; }
+
     /// <summary>Draws the whole screen into an area of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect area, Atlas atlas)
     {
@@ -26,6 +30,8 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.Translate(area.Left, area.Bottom);
         canvas.Scale(area.Width / Canvas.ScreenWidth, -area.Height / Canvas.ScreenHeight);
+        Footprints?.Clear();
+        _painter.Footprints = Footprints;
         _painter.Begin(canvas, atlas);
         foreach (var layer in Canvas.BackToFront)
             layer.PaintTree(_interface, Matrix3x2.Identity, 1);
@@ -34,6 +40,8 @@ public sealed class Renderer : IDisposable
         _interface.Play();
         _painter.End();
         canvas.Restore();
+        if (Footprints is { } footprints)
+            FootprintsOnTarget(footprints, area);
     }
 
     /// <summary>Draws the screen at the atlas's scale, without a display, and saves it as a PNG file.</summary>
@@ -51,6 +59,13 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
+
+    private static void FootprintsOnTarget(List<SpriteFootprint> footprints, SKRect area)
+    {
+        var scale = new SKPoint(area.Width / Canvas.ScreenWidth, area.Height / Canvas.ScreenHeight);
+        foreach (ref var footprint in CollectionsMarshal.AsSpan(footprints))
+            footprint = footprint.OnTarget(new SKPoint(area.Left, area.Bottom), scale);
+    }
 
     private void DrawWorld(in Matrix3x2 toCanvas)
     {
