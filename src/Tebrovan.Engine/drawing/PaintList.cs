@@ -17,19 +17,22 @@ internal sealed class PaintList(Painter painter) : IPaintSink
     {
         if (_clipDepth == 0 && element.HidesScreen(painter, toCanvas, alpha))
             _cover = _steps.Count;
-        _steps.Add(new Step(element, toCanvas, alpha, default));
+        _steps.Add(new Step(element, toCanvas, alpha, default, Kind.Element));
     }
+
+    public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha) =>
+        _steps.Add(new Step(element, toCanvas, alpha, default, Kind.Flattened));
 
     public void PushClip(Rect area)
     {
         _clipDepth++;
-        _steps.Add(new Step(null, default, 1, area));
+        _steps.Add(new Step(null, default, 1, area, Kind.PushClip));
     }
 
     public void PopClip()
     {
         _clipDepth--;
-        _steps.Add(new Step(null, default, 0, default));
+        _steps.Add(new Step(null, default, 0, default, Kind.PopClip));
     }
 
     /// <summary>Paints the list from its last cover on, and empties it.</summary>
@@ -38,17 +41,33 @@ internal sealed class PaintList(Painter painter) : IPaintSink
         for (var i = Math.Max(_cover, 0); i < _steps.Count; i++)
         {
             var step = _steps[i];
-            if (step.Element is { } element)
-                element.PaintSelf(painter, step.ToCanvas, step.Alpha);
-            else if (step.Alpha > 0)
-                painter.PushClip(step.Clip);
-            else
-                painter.PopClip();
+            switch (step.Kind)
+            {
+                case Kind.Element:
+                    step.Element!.PaintSelf(painter, step.ToCanvas, step.Alpha);
+                    break;
+                case Kind.Flattened:
+                    painter.PaintFlattened(step.Element!, step.ToCanvas, step.Alpha);
+                    break;
+                case Kind.PushClip:
+                    painter.PushClip(step.Clip);
+                    break;
+                default:
+                    painter.PopClip();
+                    break;
+            }
         }
         _steps.Clear();
         _cover = -1;
     }
 
-    /// <param name="Alpha">For a clip, 1 where it begins and 0 where it ends.</param>
-    private readonly record struct Step(Element? Element, Matrix3x2 ToCanvas, float Alpha, Rect Clip);
+    private enum Kind
+    {
+        Element,
+        Flattened,
+        PushClip,
+        PopClip,
+    }
+
+    private readonly record struct Step(Element? Element, Matrix3x2 ToCanvas, float Alpha, Rect Clip, Kind Kind);
 }

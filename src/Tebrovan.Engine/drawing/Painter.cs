@@ -3,17 +3,13 @@ using SkiaSharp;
 namespace Tebrovan.Engine.Drawing;
 
 /// <summary>Draws sprites and text onto a Skia canvas whose units are canvas pixels, with y up.</summary>
-internal sealed class Painter : IPaintSink, IDisposable
+internal sealed partial class Painter : IPaintSink, IDisposable
 {
     private const float Invisible = 1 / 255f;
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
 
-    /// <summary>A copy lies on whole pixels, so that each of its pixels is one of the target's.</summary>
-    private static readonly SKSamplingOptions s_copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
-
     private readonly TriangleBatch _batch = new();
-    private readonly BackdropCache _backdrops = new();
     private readonly Stack<Rect> _clips = new();
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _outline = new()
@@ -38,6 +34,7 @@ internal sealed class Painter : IPaintSink, IDisposable
         _batch.Canvas = _canvas = canvas;
         _atlas = atlas;
         _backdrops.Use(atlas);
+        _layers.NextFrame();
         PushClip(Canvas.Screen);
     }
 
@@ -201,6 +198,8 @@ internal sealed class Painter : IPaintSink, IDisposable
     public void Dispose()
     {
         _backdrops.Dispose();
+        _layers.Dispose();
+        _layerPaint.Dispose();
         _fill.Dispose();
         _outline.Dispose();
     }
@@ -211,61 +210,6 @@ internal sealed class Painter : IPaintSink, IDisposable
         Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
         if (corners.Length >= 3)
             _batch.AddFan(region, corners, toCanvas, color.ToArgb());
-    }
-
-    /// <summary>Draws a sprite with a page of its own, from a copy at the target's size where it lies on whole pixels.</summary>
-    private void DrawAlone(Sprite sprite, Rect area, in Matrix3x2 toCanvas)
-    {
-        var toTarget = _canvas.TotalMatrix;
-        if (!BackdropCache.FitsPixels(toTarget, area, toCanvas, out var placement))
-        {
-            DrawPart(sprite, area, s_whole, toCanvas, Color.White);
-            return;
-        }
-
-        if (_backdrops.Find(sprite, placement) is not { } image)
-            _backdrops.Keep(sprite, image = Bake(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
-        _batch.Flush();
-        SpriteCount++;
-        Footprints?.Add(
-            SpriteFootprint.Of(
-                [
-                    new(area.Min, Vector2.Zero),
-                    new(new(area.Max.X, area.Min.Y), Vector2.Zero),
-                    new(area.Max, Vector2.Zero),
-                    new(new(area.Min.X, area.Max.Y), Vector2.Zero),
-                ],
-                toCanvas,
-                _clips.Peek()
-            )
-        );
-        _canvas.Save();
-        _canvas.ResetMatrix();
-        _canvas.DrawImage(image, placement.Pixels.Left, placement.Pixels.Top, s_copy);
-        _canvas.Restore();
-    }
-
-    /// <summary>Draws a sprite as the batch would onto the target, into an image of the pixels that it covers there.</summary>
-    private SKImage Bake(Sprite sprite, Rect area, in Matrix3x2 toCanvas, in SKMatrix toTarget, SKRectI pixels)
-    {
-        var alpha = _atlas.Find(sprite).IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, alpha);
-        using var surface =
-            (_canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info))
-            ?? throw new InvalidOperationException($"No room for a copy of {sprite} at {pixels.Size}.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Concat(toTarget);
-        // Making the copy is no part of the frame's count.
-        var (count, footprints) = (SpriteCount, Footprints);
-        Footprints = null;
-        _batch.Flush();
-        _batch.Canvas = surface.Canvas;
-        DrawPart(sprite, area, s_whole, toCanvas, Color.White);
-        _batch.Flush();
-        _batch.Canvas = _canvas;
-        (SpriteCount, Footprints) = (count, footprints);
-        return surface.Snapshot();
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());

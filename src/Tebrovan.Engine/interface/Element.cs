@@ -42,6 +42,12 @@ public class Element(string name = "") : Node(name)
     /// <summary>Its children are neither seen nor hit outside it.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Its children are drawn once into one image, within its area, which is then drawn in their place: overlapping
+    /// layers cost the pixels of one. They must look the same from frame to frame; the element itself may move.
+    /// </summary>
+    public bool IsFlattened { get; set; }
+
     /// <summary>The size that the layout gives it.</summary>
     public Vector2 Extent
     {
@@ -115,7 +121,9 @@ public class Element(string name = "") : Node(name)
         var toCanvas = Pose.Then(ToParent * parentToCanvas);
         BeforePaint();
         sink.Paint(this, toCanvas, alpha);
-        if (Children.IsEmpty)
+        if (IsFlattened)
+            sink.PaintFlattened(this, toCanvas, alpha);
+        if (Children.IsEmpty || IsFlattened)
             return;
 
         Arrange();
@@ -128,6 +136,14 @@ public class Element(string name = "") : Node(name)
     }
 
     internal void PaintSelf(Painter painter, in Matrix3x2 toCanvas, float alpha) => Paint(painter, toCanvas, alpha);
+
+    /// <summary>Paints the children in the element's own space, at full opacity.</summary>
+    internal void PaintChildren(IPaintSink sink)
+    {
+        Arrange();
+        foreach (var child in Children)
+            (child as Element)?.PaintTree(sink, Matrix3x2.Identity, 1);
+    }
 
     /// <summary>Whether what it draws itself leaves nothing behind it to be seen anywhere on the screen.</summary>
     internal virtual bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) => false;

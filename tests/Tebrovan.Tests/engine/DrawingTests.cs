@@ -122,6 +122,40 @@ public class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AFlattenedElementLooksAsItsChildrenDoAndCostsOneSprite()
+    {
+        var halo = new Element().Sized(600).Rotated(30);
+        halo.With(
+            new Image("germ").Sized(600).Tinted(new Color(1, 0.5f, 0, 0.6f)),
+            new Image("germ").Sized(400).At(Anchor.Center, 60, 90).Tinted(new Color(0, 0.5f, 1, 0.5f))
+        );
+        Stage.Spawn(new Canvas("Test")).Add(halo);
+        using var renderer = new Renderer();
+        using var atlas = new Atlas(Assets.Art, 0.2f);
+
+        using var apart = Draw(renderer, atlas, 216, 384);
+        Assert.Equal(2, renderer.SpritesDrawn);
+        halo.IsFlattened = true;
+
+        // Made first for a smaller window, the image is made again for the larger one.
+        Draw(renderer, atlas, 108, 192).Dispose();
+        using var flat = Draw(renderer, atlas, 216, 384);
+        Assert.Equal(1, renderer.SpritesDrawn);
+
+        var largest = 0;
+        for (var y = 0; y < apart.Height; y++)
+        {
+            for (var x = 0; x < apart.Width; x++)
+            {
+                var (a, b) = (apart.GetPixel(x, y), flat.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+            }
+        }
+        // Resampling the turned image softens the edges of the drawings by a few steps, no more.
+        Assert.InRange(largest, 0, 8);
+    }
+
     private static SKBitmap Draw(Renderer renderer, Atlas atlas, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
