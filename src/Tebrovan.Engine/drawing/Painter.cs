@@ -32,6 +32,10 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     {
         SpriteCount = 0;
         _batch.Canvas = _canvas = canvas;
+
+        // What was copied from the art of another atlas is let go.
+        if (atlas != _atlas)
+            _layers.Dispose();
         _atlas = atlas;
         _backdrops.Use(atlas);
         _layers.NextFrame();
