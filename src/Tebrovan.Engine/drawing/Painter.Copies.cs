@@ -21,13 +21,15 @@ internal sealed partial class Painter
         if (alpha < Invisible || area.Size is not { X: > 0, Y: > 0 } || !IsVisible(area, toCanvas))
             return;
 
-        // As many pixels as the element takes on the target, however it is turned.
+        // As many pixels as the element takes on the target, however it is turned. A turn leaves the scale a hair off
+        // in its last bits, which must not make the image again.
+        const float Slack = 0.01f;
         var toTarget = _canvas.TotalMatrix;
         var pixelsPerUnit =
             new Vector2(toTarget.ScaleX, toTarget.SkewY).Length() * new Vector2(toCanvas.M11, toCanvas.M12).Length();
         var size = new SKSizeI(
-            Math.Max(1, Scalar.Ceiling(area.Size.X * pixelsPerUnit)),
-            Math.Max(1, Scalar.Ceiling(area.Size.Y * pixelsPerUnit))
+            Math.Max(1, Scalar.Ceiling(area.Size.X * pixelsPerUnit - Slack)),
+            Math.Max(1, Scalar.Ceiling(area.Size.Y * pixelsPerUnit - Slack))
         );
         if (_layers.Find(element, size) is not { } image)
             _layers.Keep(element, image = Flatten(element, size));
