@@ -159,11 +159,15 @@ public sealed class Atlas : IDisposable
         // Half a pixel in from the edges, so that filtering never reads the gutter and solid sprites end crisply.
         private readonly Vector2 _bottomLeft = new(area.Left + 0.5f, area.Bottom - 0.5f);
         private readonly Vector2 _span = new(area.Width - 1, 1 - area.Height);
+        private readonly Vector2[] _box = Drawing.Outline.Box(shape.Corners);
 
         public AtlasPage Page => page;
 
         /// <summary>The polygon that holds every visible pixel, as shares of the sprite from its bottom left.</summary>
         public ReadOnlySpan<Vector2> Outline => shape.Corners;
+
+        /// <summary>The upright rectangle around <see cref="Outline"/>: fewer triangles, for a sprite drawn small.</summary>
+        public ReadOnlySpan<Vector2> Box => _box;
 
         public bool IsOpaque => shape.IsOpaque;
 

@@ -115,5 +115,17 @@ internal static class Outline
         return Clip(spare[..count], output, Vector2.UnitY, area.Max.Y);
     }
 
+    /// <summary>The upright rectangle around a polygon, as four corners; none around none.</summary>
+    public static Vector2[] Box(Vector2[] corners)
+    {
+        if (corners.Length == 0)
+            return [];
+
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return [min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y)];
+    }
+
     public static readonly Vector2[] Unit = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
 }

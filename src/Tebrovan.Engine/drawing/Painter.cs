@@ -7,6 +7,9 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 {
     private const float Invisible = 1 / 255f;
 
+    /// <summary>In square canvas pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
+    private const float LargeArea = 160 * 160;
+
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
 
     private readonly TriangleBatch _batch = new();
@@ -116,7 +119,9 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             return;
         }
 
-        scoped var outline = region.Outline;
+        // An octagon takes three times the triangles of a rectangle, which only pays where the sprite is drawn large.
+        var isLarge = MathF.Abs(toCanvas.GetDeterminant()) * area.Size.X * area.Size.Y > LargeArea;
+        scoped var outline = isLarge ? region.Outline : region.Box;
         Span<Vector2> kept = stackalloc Vector2[Outline.MaxCorners];
         if (part != s_whole)
             outline = kept[..Outline.Clip(outline, kept, part)];
