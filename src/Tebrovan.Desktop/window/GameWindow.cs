@@ -38,6 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var (width, height) = size ?? SizeForDisplay();
+        SoftwareRasteriser.ChooseThreads((width, height));
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         _window = SDL_CreateWindow(
             "Tebrovan",

@@ -24,19 +24,7 @@ internal static unsafe class XErrors
     }
 
     /// <summary>Keeps Mesa's OpenGL library from writing its own lines when it finds no driver, unless asked to.</summary>
-    /// <remarks>The library reads its environment from the C runtime, which the managed one does not reach.</remarks>
-    public static void QuietenOpenGl()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
-            return;
-
-        var setenv = (delegate* unmanaged<byte*, byte*, int, int>)NativeLibrary.GetExport(libc, "setenv");
-        fixed (
-            byte* name = "LIBGL_DEBUG\0"u8,
-                value = "quiet\0"u8
-        )
-            setenv(name, value, 0);
-    }
+    public static void QuietenOpenGl() => NativeEnvironment.SetDefault("LIBGL_DEBUG", "quiet");
 
     [UnmanagedCallersOnly]
     private static int Note(nint display, XErrorEvent* error)

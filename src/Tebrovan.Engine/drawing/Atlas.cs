@@ -53,9 +53,11 @@ public sealed class Atlas : IDisposable
             return region;
 
         var size = PixelSize(sprite);
-        var page = new AtlasPage(Rasterise(sprite, size.Width, size.Height));
+        var pixels = Rasterise(sprite, size.Width, size.Height);
+        var shape = Outline.Find(pixels, SKRectI.Create(size));
+        var page = new AtlasPage(pixels);
         _pages.Add(page);
-        return _regions[sprite.Index] = new Region(page, SKRectI.Create(size));
+        return _regions[sprite.Index] = new Region(page, SKRectI.Create(size), shape, isAlone: true);
     }
 
     private static SKBitmap NewBitmap(int width, int height)
@@ -123,9 +125,19 @@ public sealed class Atlas : IDisposable
         }
 
         var bitmaps = pageHeights.ConvertAll(height => NewBitmap(side, Math.Max(height, 1)));
+        var shapes = new Outline.Shape[places.Count];
         try
         {
-            Parallel.ForEach(places, place => Rasterise(place.Sprite, bitmaps[place.Page], place.Area));
+            Parallel.For(
+                0,
+                places.Count,
+                i =>
+                {
+                    var (sprite, page, area) = places[i];
+                    Rasterise(sprite, bitmaps[page], area);
+                    shapes[i] = Outline.Find(bitmaps[page], area);
+                }
+            );
         }
         catch (AggregateException exception) when (exception.InnerException is ContentException broken)
         {
@@ -133,18 +145,35 @@ public sealed class Atlas : IDisposable
         }
 
         _pages.AddRange(bitmaps.Select(bitmap => new AtlasPage(bitmap)));
-        foreach (var (sprite, page, area) in places)
-            _regions[sprite.Index] = new Region(_pages[page], area);
+        for (var i = 0; i < places.Count; i++)
+        {
+            var (sprite, page, area) = places[i];
+            _regions[sprite.Index] = new Region(_pages[page], area, shapes[i], isAlone: false);
+        }
     }
 
-    /// <summary>Where a sprite's pixels are.</summary>
-    internal sealed class Region(AtlasPage page, SKRectI area)
+    /// <summary>Where a sprite's pixels are, and what they are like.</summary>
+    /// <param name="isAlone">It has a page of its own, as a backdrop does.</param>
+    internal sealed class Region(AtlasPage page, SKRectI area, Outline.Shape shape, bool isAlone)
     {
         // Half a pixel in from the edges, so that filtering never reads the gutter and solid sprites end crisply.
         private readonly Vector2 _bottomLeft = new(area.Left + 0.5f, area.Bottom - 0.5f);
         private readonly Vector2 _span = new(area.Width - 1, 1 - area.Height);
+        private readonly Vector2[] _box = Drawing.Outline.Box(shape.Corners);
 
         public AtlasPage Page => page;
+
+        /// <summary>The polygon that holds every visible pixel, as shares of the sprite from its bottom left.</summary>
+        public ReadOnlySpan<Vector2> Outline => shape.Corners;
+
+        /// <summary>The upright rectangle around <see cref="Outline"/>: fewer triangles, for a sprite drawn small.</summary>
+        public ReadOnlySpan<Vector2> Box => _box;
+
+        public bool IsOpaque => shape.IsOpaque;
+
+        public bool IsAlone => isAlone;
+
+        public SKSizeI PixelSize => area.Size;
 
         /// <summary>The page's pixel at shares of the sprite's width and height, from its bottom left.</summary>
         public Vector2 At(Vector2 uv) => _bottomLeft + _span * uv;

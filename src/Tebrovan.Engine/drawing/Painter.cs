@@ -3,9 +3,14 @@ using SkiaSharp;
 namespace Tebrovan.Engine.Drawing;
 
 /// <summary>Draws sprites and text onto a Skia canvas whose units are canvas pixels, with y up.</summary>
-internal sealed class Painter : IDisposable
+internal sealed partial class Painter : IPaintSink, IDisposable
 {
     private const float Invisible = 1 / 255f;
+
+    /// <summary>In square canvas pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
+    private const float LargeArea = 160 * 160;
+
+    private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
 
     private readonly TriangleBatch _batch = new();
     private readonly Stack<Rect> _clips = new();
@@ -30,7 +35,13 @@ internal sealed class Painter : IDisposable
     {
         SpriteCount = 0;
         _batch.Canvas = _canvas = canvas;
+
+        // What was copied from the art of another atlas is let go.
+        if (atlas != _atlas)
+            _layers.Dispose();
         _atlas = atlas;
+        _backdrops.Use(atlas);
+        _layers.NextFrame();
         PushClip(Canvas.Screen);
     }
 
@@ -51,6 +62,27 @@ internal sealed class Painter : IDisposable
         _canvas.Restore();
     }
 
+    public void Paint(Element element, in Matrix3x2 toCanvas, float alpha) => element.PaintSelf(this, toCanvas, alpha);
+
+    /// <summary>Whether a sprite stretched over an area would hide the whole screen.</summary>
+    /// <remarks>
+    /// Only a sprite with a page of its own counts: on a shared page, filtering at a smaller size would mix its edges
+    /// with the empty gutter around it.
+    /// </remarks>
+    public bool Hides(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color)
+    {
+        if (color.A < 1 || toCanvas.M12 != 0 || toCanvas.M21 != 0)
+            return false;
+
+        var shown = area.Transformed(toCanvas);
+        var screen = Canvas.Screen;
+        return shown.Min.X <= screen.Min.X
+            && shown.Min.Y <= screen.Min.Y
+            && shown.Max.X >= screen.Max.X
+            && shown.Max.Y >= screen.Max.Y
+            && _atlas.Find(sprite) is { IsAlone: true, IsOpaque: true };
+    }
+
     /// <summary>Stretches a sprite over an area.</summary>
     /// <param name="borderScale">The area's units in one pixel of a sliced sprite's borders.</param>
     public void Draw(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color, float borderScale = 1)
@@ -58,25 +90,62 @@ internal sealed class Painter : IDisposable
         if (color.A < Invisible || !IsVisible(area, toCanvas))
             return;
 
-        if (sprite.Slice == default)
-            DrawPart(sprite, area, new Rect(Vector2.Zero, Vector2.One), toCanvas, color);
+        if (sprite.Slice == default && color == Color.White && _atlas.Find(sprite).IsAlone)
+            DrawAlone(sprite, area, toCanvas);
+        else if (sprite.Slice == default)
+            DrawPart(sprite, area, s_whole, toCanvas, color);
         else
             DrawSliced(sprite, area, toCanvas, color, borderScale);
     }
 
     /// <summary>Stretches a part of a sprite, given as shares of it, over an area.</summary>
-    public void DrawPart(Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color color) =>
-        DrawFan(
-            sprite,
-            [
-                new(area.Min, part.Min),
-                new(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y)),
-                new(area.Max, part.Max),
-                new(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y)),
-            ],
-            toCanvas,
-            color
-        );
+    /// <remarks>Only the part's visible outline is filled, which leaves the same pixels as the whole rectangle.</remarks>
+    public void DrawPart(Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color color)
+    {
+        var region = _atlas.Find(sprite);
+        if (part.Size is not { X: > 0, Y: > 0 })
+        {
+            DrawFan(
+                region,
+                [
+                    new(area.Min, part.Min),
+                    new(new(area.Max.X, area.Min.Y), new(part.Max.X, part.Min.Y)),
+                    new(area.Max, part.Max),
+                    new(new(area.Min.X, area.Max.Y), new(part.Min.X, part.Max.Y)),
+                ],
+                toCanvas,
+                color
+            );
+            return;
+        }
+
+        // An octagon takes three times the triangles of a rectangle, which only pays where the sprite is drawn large.
+        var isLarge = MathF.Abs(toCanvas.GetDeterminant()) * area.Size.X * area.Size.Y > LargeArea;
+        scoped var outline = isLarge ? region.Outline : region.Box;
+        Span<Vector2> kept = stackalloc Vector2[Outline.MaxCorners];
+        if (part != s_whole)
+            outline = kept[..Outline.Clip(outline, kept, part)];
+        Span<Corner> fan = stackalloc Corner[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var uv = outline[i];
+            var position = new Vector2(
+                Map(uv.X, part.Min.X, part.Max.X, area.Min.X, area.Max.X),
+                Map(uv.Y, part.Min.Y, part.Max.Y, area.Min.Y, area.Max.Y)
+            );
+            fan[i] = new Corner(position, uv);
+        }
+        DrawFan(region, fan, toCanvas, color);
+
+        // Edges land exactly on the area's, so that neighbouring pieces meet without a seam of unfilled pixels.
+        static float Map(float uv, float fromMin, float fromMax, float toMin, float toMax)
+        {
+            const float Tolerance = 1e-6f;
+            return uv <= fromMin + Tolerance ? toMin
+                : uv >= fromMax - Tolerance ? toMax
+                : toMin + (toMax - toMin) * ((uv - fromMin) / (fromMax - fromMin));
+        }
+    }
 
     /// <summary>Draws the sector of a sprite that runs clockwise from the top through a share of the full turn.</summary>
     public void DrawSector(Sprite sprite, Rect area, float share, in Matrix3x2 toCanvas, Color color)
@@ -95,12 +164,8 @@ internal sealed class Painter : IDisposable
         DrawFan(sprite, fan[..(steps + 2)], toCanvas, color);
     }
 
-    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
-    {
-        SpriteCount++;
-        Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
-        _batch.AddFan(_atlas.Find(sprite), corners, toCanvas, color.ToArgb());
-    }
+    public void DrawFan(Sprite sprite, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color) =>
+        DrawFan(_atlas.Find(sprite), corners, toCanvas, color);
 
     /// <summary>Draws text that was laid out for an area; the outline's width is a share of the font's size.</summary>
     public void Draw(
@@ -141,8 +206,19 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        _backdrops.Dispose();
+        _layers.Dispose();
+        _layerPaint.Dispose();
         _fill.Dispose();
         _outline.Dispose();
+    }
+
+    private void DrawFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
+    {
+        SpriteCount++;
+        Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
+        if (corners.Length >= 3)
+            _batch.AddFan(region, corners, toCanvas, color.ToArgb());
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());

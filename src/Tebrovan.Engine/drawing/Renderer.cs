@@ -7,10 +7,13 @@ namespace Tebrovan.Engine.Drawing;
 public sealed class Renderer : IDisposable
 {
     private readonly Painter _painter = new();
+    private readonly PaintList _interface;
     private readonly List<Item> _items = [];
 
     /// <summary>One sort key for each item: its layer, its depth, and last its index in <see cref="_items"/>.</summary>
     private readonly List<ulong> _order = [];
+
+    public Renderer() => _interface = new PaintList(_painter);
 
     /// <summary>The pieces of sprites that the last frame drew, each a batch's polygon.</summary>
     public int SpritesDrawn => _painter.SpriteCount;
@@ -30,10 +33,11 @@ public sealed class Renderer : IDisposable
         Footprints?.Clear();
         _painter.Footprints = Footprints;
         _painter.Begin(canvas, atlas);
-        if (Camera.Main is { } camera)
-            DrawWorld(camera.ToCanvas);
         foreach (var layer in Canvas.BackToFront)
-            layer.PaintTree(_painter, Matrix3x2.Identity, 1);
+            layer.PaintTree(_interface, Matrix3x2.Identity, 1);
+        if (!_interface.HasCover && Camera.Main is { } camera)
+            DrawWorld(camera.ToCanvas);
+        _interface.Play();
         _painter.End();
         canvas.Restore();
         if (Footprints is { } footprints)

@@ -10,6 +10,12 @@ internal sealed unsafe partial class TriangleBatch
     private const string Skia = "libSkiaSharp";
     private const int Capacity = 16_384;
 
+    /// <summary>
+    /// Opaque white, as an ARGB colour. A batch in which every colour is white is drawn without colours: filling
+    /// multiplies by none, which is the same picture for less work on every pixel.
+    /// </summary>
+    private const uint White = 0xFFFFFFFF;
+
     private readonly Vector2[] _positions = new Vector2[Capacity];
     private readonly Vector2[] _texels = new Vector2[Capacity];
     private readonly uint[] _colors = new uint[Capacity];
@@ -17,6 +23,9 @@ internal sealed unsafe partial class TriangleBatch
     private int _vertexCount;
     private int _indexCount;
     private AtlasPage? _page;
+
+    /// <summary>Every corner so far is white, which leaves the art's colours as they are.</summary>
+    private bool _isWhite = true;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -33,6 +42,7 @@ internal sealed unsafe partial class TriangleBatch
             _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
             _indices[_indexCount++] = (ushort)(_vertexCount + i);
         }
+        _isWhite &= color == White;
         foreach (var corner in corners)
         {
             _positions[_vertexCount] = Vector2.Transform(corner.Position, toCanvas);
@@ -57,7 +67,7 @@ internal sealed unsafe partial class TriangleBatch
                     _vertexCount,
                     positions,
                     texels,
-                    colors,
+                    _isWhite ? null : colors,
                     _indexCount,
                     indices
                 );
@@ -66,6 +76,7 @@ internal sealed unsafe partial class TriangleBatch
             }
         }
         _vertexCount = _indexCount = 0;
+        _isWhite = true;
     }
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]

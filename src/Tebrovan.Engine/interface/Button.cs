@@ -44,7 +44,7 @@ public class Button : Element
 
     protected virtual void OnInteractableChanged() { }
 
-    private protected override void Paint(Painter painter, in Matrix3x2 toCanvas, float alpha)
+    private protected override void BeforePaint()
     {
         var wanted =
             PointerRouter.Hovered != this || !Interactable ? 1

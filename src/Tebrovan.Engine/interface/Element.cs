@@ -42,6 +42,12 @@ public class Element(string name = "") : Node(name)
     /// <summary>Its children are neither seen nor hit outside it.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Its children are drawn once into one image, within its area, which is then drawn in their place: overlapping
+    /// layers cost the pixels of one. They must look the same from frame to frame; the element itself may move.
+    /// </summary>
+    public bool IsFlattened { get; set; }
+
     /// <summary>The size that the layout gives it.</summary>
     public Vector2 Extent
     {
@@ -105,25 +111,42 @@ public class Element(string name = "") : Node(name)
         Frame = new Rect(min, min + size);
     }
 
-    internal void PaintTree(Painter painter, in Matrix3x2 parentToCanvas, float alpha)
+    /// <summary>Hands the element and everything below it that shows, front last, to a painter or a list.</summary>
+    internal void PaintTree(IPaintSink sink, in Matrix3x2 parentToCanvas, float alpha)
     {
         alpha *= Alpha * Pose.Alpha;
         if (!IsActiveSelf || alpha <= 0)
             return;
 
         var toCanvas = Pose.Then(ToParent * parentToCanvas);
-        Paint(painter, toCanvas, alpha);
-        if (Children.IsEmpty)
+        BeforePaint();
+        sink.Paint(this, toCanvas, alpha);
+        if (IsFlattened)
+            sink.PaintFlattened(this, toCanvas, alpha);
+        if (Children.IsEmpty || IsFlattened)
             return;
 
         Arrange();
         if (Clips)
-            painter.PushClip(Area.Transformed(toCanvas));
+            sink.PushClip(Area.Transformed(toCanvas));
         foreach (var child in Children)
-            (child as Element)?.PaintTree(painter, toCanvas, alpha);
+            (child as Element)?.PaintTree(sink, toCanvas, alpha);
         if (Clips)
-            painter.PopClip();
+            sink.PopClip();
     }
+
+    internal void PaintSelf(Painter painter, in Matrix3x2 toCanvas, float alpha) => Paint(painter, toCanvas, alpha);
+
+    /// <summary>Paints the children in the element's own space, at full opacity.</summary>
+    internal void PaintChildren(IPaintSink sink)
+    {
+        Arrange();
+        foreach (var child in Children)
+            (child as Element)?.PaintTree(sink, Matrix3x2.Identity, 1);
+    }
+
+    /// <summary>Whether what it draws itself leaves nothing behind it to be seen anywhere on the screen.</summary>
+    internal virtual bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) => false;
 
     /// <summary>The frontmost element that blocks a point of the parent's space.</summary>
     internal Element? HitTree(Vector2 point)
@@ -177,6 +200,9 @@ public class Element(string name = "") : Node(name)
         }
         return content;
     }
+
+    /// <summary>Runs once a drawn frame, also while something in front hides the element, for its next frame's looks.</summary>
+    private protected virtual void BeforePaint() { }
 
     private protected virtual void Paint(Painter painter, in Matrix3x2 toCanvas, float alpha) { }
 }

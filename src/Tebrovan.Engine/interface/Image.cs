@@ -44,8 +44,7 @@ public sealed class Image : Element, ISpriteHolder
             return;
 
         var isSliced = sprite.Slice != default;
-        var room = Area.Size / sprite.Size;
-        var area = isSliced || Stretches ? Area : Rect.Around(Vector2.Zero, sprite.Size * MathF.Min(room.X, room.Y));
+        var area = Shown(sprite);
         var color = Color.Faded(alpha);
         var shown = FillMode == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
         if (FillAmount == 1)
@@ -65,5 +64,17 @@ public sealed class Image : Element, ISpriteHolder
                 toCanvas,
                 color
             );
+    }
+
+    internal override bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) =>
+        Sprite is { } sprite && FillAmount == 1 && painter.Hides(sprite, Shown(sprite), toCanvas, Color.Faded(alpha));
+
+    /// <summary>Where the sprite is drawn: all of the element, or as much of it as keeps the sprite's shape.</summary>
+    private Rect Shown(Sprite sprite)
+    {
+        var room = Area.Size / sprite.Size;
+        return sprite.Slice != default || Stretches
+            ? Area
+            : Rect.Around(Vector2.Zero, sprite.Size * MathF.Min(room.X, room.Y));
     }
 }

@@ -117,6 +117,30 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(peak, soundOn ? 0.05f : 0, soundOn ? 0.9f : 0);
     }
 
+    [Theory]
+    [InlineData(null, 4)]
+    [InlineData("3", 3)]
+    public void OpenGLOnTheProcessorDrawsWithAFewThreadsUnlessThePlayerAsksForOthers(string? asked, int threads)
+    {
+        Assert.SkipWhen(
+            Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null,
+            "The count is already set for every process."
+        );
+        using var display = new VirtualDisplay();
+        _headless.Start().Quit();
+
+        using var game = StartToMenu(display, asked is null ? [] : [("LP_NUM_THREADS", asked)]);
+        var rasterisers = Directory
+            .GetDirectories($"/proc/{game.ProcessId}/task")
+            .Count(task =>
+                File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal)
+            );
+        game.Terminate();
+
+        Assert.SkipWhen(rasterisers == 0, "OpenGL is not drawn by Mesa's rasteriser here.");
+        Assert.Equal(threads, rasterisers);
+    }
+
     public void Dispose() => _headless.Dispose();
 
     private Executable StartToMenu(VirtualDisplay display, params (string, string)[] environment)

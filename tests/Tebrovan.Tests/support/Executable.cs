@@ -34,6 +34,8 @@ public sealed class Executable : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public int ProcessId => _process.Id;
+
     /// <summary>The lines of standard output so far.</summary>
     public ConcurrentQueue<string> Output { get; } = new();
 

@@ -44,6 +44,17 @@ public static partial class Kit
         return rays.Carrying(new RotateAnim(rays) { m_RotSpeed = -14 });
     }
 
+    /// <summary>A glow under slowly turning rays, drawn as one layer: behind a prize as large as the screen.</summary>
+    /// <remarks>The glow is round, so that it may turn with the rays.</remarks>
+    public static Element Halo(Color glow, float glowSize, Color rays, float raysSize)
+    {
+        var halo = new Element { IsFlattened = true }
+            .Sized(MathF.Max(glowSize, raysSize))
+            .Floating()
+            .With(Glow(glow, glowSize), Icon("ui/rays", raysSize).Tinted(rays).Floating());
+        return halo.Carrying(new RotateAnim(halo) { m_RotSpeed = -14 });
+    }
+
     /// <summary>A prize in glow and rays; the element is as large as the prize.</summary>
     public static Element Showcase(Element prize, Color color) =>
         new Element()

@@ -10,8 +10,7 @@ public sealed partial class PanelUI_Combat
         m_BossContainer = new Element()
             .Filling()
             .With(
-                Kit.Glow(Palette.Gem.Faded(0.45f), 1200),
-                Kit.Rays(Palette.Gem.Faded(0.25f), 1300),
+                Kit.Halo(Palette.Gem.Faded(0.45f), 1200, Palette.Gem.Faded(0.25f), 1300),
                 new Image("ui/pedestal").At(Anchor.Center, 0, -272),
                 new Image("ui/shadow").Sized(360, 108).At(Anchor.Center, 0, -258),
                 m_PreviousBossUI.Element.CenteredOn(Anchor.Left, 112, -185),
@@ -21,8 +20,7 @@ public sealed partial class PanelUI_Combat
         m_RewardMainContainer = new Column(20) { Padding = new Insets(30, 36, 30, 50) }
             .Inactive()
             .With(
-                Kit.Glow(Palette.Gold.Faded(0.35f), 1100),
-                Kit.Rays(Palette.Gold.Faded(0.3f), 1200),
+                Kit.Halo(Palette.Gold.Faded(0.35f), 1100, Palette.Gold.Faded(0.3f), 1200),
                 Kit.Panel(),
                 Kit.Heading().Localized("Menu_Rewards"),
                 m_RewardContainer = new Grid(2, 280, 130, 16)

@@ -20,8 +20,7 @@ public sealed partial class CardChoiceView
             new Element()
                 .At(Anchor.Center, 0, 570)
                 .With(
-                    Kit.Glow(Palette.Gold.Faded(0.4f), 1100),
-                    Kit.Rays(Palette.Gold.Faded(0.3f), 1000),
+                    Kit.Halo(Palette.Gold.Faded(0.4f), 1100, Palette.Gold.Faded(0.3f), 1000),
                     Kit.Icon("icons/star", 130).At(Anchor.Center, -140, 100).Rotated(20).PoppingIn(0.1f),
                     Kit.Icon("icons/star", 130).At(Anchor.Center, 140, 100).Rotated(-20).PoppingIn(0.1f),
                     Kit.Icon("icons/star", 190).At(Anchor.Center, 0, 135).Pulsing().PoppingIn(),

@@ -8,8 +8,7 @@ public sealed class SuccessView : EndView<SuccessView>
 
     private static Element Celebration() =>
         new Element().With(
-            Kit.Glow(Palette.Gold.Faded(0.6f), 1100),
-            Kit.Rays(Palette.Gold.Faded(0.5f), 1200),
+            Kit.Halo(Palette.Gold.Faded(0.6f), 1100, Palette.Gold.Faded(0.5f), 1200),
             Cheering("pills/globule", -370, 22, 0.9f),
             Cheering("pills/fire", 370, -22, 1),
             Cheering("pills/laser", -240, 12, 0.7f),

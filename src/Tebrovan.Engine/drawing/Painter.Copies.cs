@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Tebrovan.Engine.Drawing;
+
+/// <summary>What is drawn once into an image of its own and then copied: backdrops, and flattened elements.</summary>
+internal sealed partial class Painter
+{
+    /// <summary>A backdrop's copy lies on whole pixels, so that each of its pixels is one of the target's.</summary>
+    private static readonly SKSamplingOptions s_copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    /// <summary>A flattened element's image is made at the size it takes on the target, and may turn.</summary>
+    private static readonly SKSamplingOptions s_layer = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    private readonly BackdropCache _backdrops = new();
+    private readonly LayerCache _layers = new();
+    private readonly SKPaint _layerPaint = new();
+
+    public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha)
+    {
+        var area = element.Area;
+        if (alpha < Invisible || area.Size is not { X: > 0, Y: > 0 } || !IsVisible(area, toCanvas))
+            return;
+
+        // As many pixels as the element takes on the target, however it is turned. A turn leaves the scale a hair off
+        // in its last bits, which must not make the image again.
+        const float Slack = 0.01f;
+        var toTarget = _canvas.TotalMatrix;
+        var pixelsPerUnit =
+            new Vector2(toTarget.ScaleX, toTarget.SkewY).Length() * new Vector2(toCanvas.M11, toCanvas.M12).Length();
+        var size = new SKSizeI(
+            Math.Max(1, Scalar.Ceiling(area.Size.X * pixelsPerUnit - Slack)),
+            Math.Max(1, Scalar.Ceiling(area.Size.Y * pixelsPerUnit - Slack))
+        );
+        if (_layers.Find(element, size) is not { } image)
+            _layers.Keep(element, image = Flatten(element, size));
+
+        _batch.Flush();
+        CountRectangle(area, toCanvas);
+        _layerPaint.Color = new SKColor(255, 255, 255, (byte)Scalar.Round(Scalar.Clamp01(alpha) * 255));
+        _canvas.Save();
+        _canvas.Concat(ToSkia(toCanvas));
+        _canvas.Translate(area.Min.X, area.Max.Y);
+        _canvas.Scale(area.Size.X / size.Width, -area.Size.Y / size.Height);
+        _canvas.DrawImage(image, 0, 0, s_layer, _layerPaint);
+        _canvas.Restore();
+    }
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>Draws a sprite with a page of its own, from a copy at the target's size where it lies on whole pixels.</summary>
+    private void DrawAlone(Sprite sprite, Rect area, in Matrix3x2 toCanvas)
+    {
+        var toTarget = _canvas.TotalMatrix;
+        if (!BackdropCache.FitsPixels(toTarget, area, toCanvas, out var placement))
+        {
+            DrawPart(sprite, area, s_whole, toCanvas, Color.White);
+            return;
+        }
+
+        if (_backdrops.Find(sprite, placement) is not { } image)
+            _backdrops.Keep(sprite, image = Copy(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
+        _batch.Flush();
+        CountRectangle(area, toCanvas);
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(image, placement.Pixels.Left, placement.Pixels.Top, s_copy);
+        _canvas.Restore();
+    }
+
+    /// <summary>Draws a sprite as the batch would onto the target, into an image of the pixels that it covers there.</summary>
+    private SKImage Copy(Sprite sprite, Rect area, Matrix3x2 toCanvas, in SKMatrix toTarget, SKRectI pixels) =>
+        Offscreen(
+            pixels.Size,
+            _atlas.Find(sprite).IsOpaque,
+            SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(toTarget),
+            () => DrawPart(sprite, area, s_whole, toCanvas, Color.White)
+        );
+
+    /// <summary>Paints an element's children, at full opacity, into an image of its area with rows running down.</summary>
+    private SKImage Flatten(Element element, SKSizeI size)
+    {
+        var area = element.Area;
+        return Offscreen(
+            size,
+            isOpaque: false,
+            SKMatrix
+                .CreateTranslation(0, size.Height)
+                .PreConcat(SKMatrix.CreateScale(size.Width / area.Size.X, -size.Height / area.Size.Y))
+                .PreConcat(SKMatrix.CreateTranslation(-area.Min.X, -area.Min.Y)),
+            () =>
+            {
+                PushClip(area);
+                element.PaintChildren(this);
+                PopClip();
+            }
+        );
+    }
+
+    /// <summary>Runs a drawing on an image of its own, on the graphics card where the target is; it is no part of the frame's count.</summary>
+    private SKImage Offscreen(SKSizeI size, bool isOpaque, SKMatrix toPixels, Action draw)
+    {
+        var info = new SKImageInfo(
+            size.Width,
+            size.Height,
+            SKColorType.Rgba8888,
+            isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        using var surface =
+            (_canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : SKSurface.Create(info))
+            ?? throw new InvalidOperationException($"There is no room for an image of {size.Width} by {size.Height}.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.SetMatrix(toPixels);
+
+        var (target, count, footprints) = (_canvas, SpriteCount, Footprints);
+        Footprints = null;
+        _batch.Flush();
+        _batch.Canvas = _canvas = surface.Canvas;
+        draw();
+        _batch.Flush();
+        _batch.Canvas = _canvas = target;
+        (SpriteCount, Footprints) = (count, footprints);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Counts a copied image as one sprite that covers its rectangle.</summary>
+    private void CountRectangle(Rect area, in Matrix3x2 toCanvas)
+    {
+        SpriteCount++;
+        Footprints?.Add(
+            SpriteFootprint.Of(
+                [
+                    new(area.Min, Vector2.Zero),
+                    new(new(area.Max.X, area.Min.Y), Vector2.Zero),
+                    new(area.Max, Vector2.Zero),
+                    new(new(area.Min.X, area.Max.Y), Vector2.Zero),
+                ],
+                toCanvas,
+                _clips.Peek()
+            )
+        );
+    }
+}

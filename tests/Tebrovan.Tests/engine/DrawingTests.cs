@@ -1,0 +1,192 @@
+using SkiaSharp;
+
+namespace Tebrovan.Tests;
+
+public class DrawingTests : EngineTest
+{
+    private const float Depth = 10;
+
+    /// <summary>A whole screen: red at the top left, green at the top right, blue along the bottom half.</summary>
+    private const string Backdrop = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">
+          <rect width="540" height="960" fill="#FF0000"/>
+          <rect x="540" width="540" height="960" fill="#00FF00"/>
+          <rect y="960" width="1080" height="960" fill="#0000FF"/>
+        </svg>
+        """;
+
+    private const string Germ = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#FFFFFF"/></svg>
+        """;
+
+    public DrawingTests()
+    {
+        Directory.CreateDirectory(Folder["content/art"]);
+        File.WriteAllText(Folder["content/art/backdrop.svg"], Backdrop);
+        File.WriteAllText(Folder["content/art/germ.svg"], Germ);
+        Open();
+    }
+
+    public static TheoryData<string, bool, float> Shapes() =>
+        new()
+        {
+            { "disc", false, 0.3f },
+            { "corner", false, 0.1f },
+            { "solid", true, 1 },
+            { "blank", false, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AnOutlineHoldsEveryPixelThatFilteringReads(string shape, bool isOpaque, float largestArea)
+    {
+        const int Width = 96,
+            Height = 64;
+        using var page = new SKBitmap(Width + 20, Height + 10, SKColorType.Rgba8888, SKAlphaType.Premul);
+        page.Erase(SKColors.Transparent);
+        var area = SKRectI.Create(12, 6, Width, Height);
+        using (var canvas = new SKCanvas(page))
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(area.Left, area.Top);
+            if (shape == "disc")
+                canvas.DrawCircle(60, 24, 12, paint);
+            else if (shape == "corner")
+                canvas.DrawRect(Width - 3, Height - 2, 3, 2, paint);
+            else if (shape == "solid")
+                canvas.DrawRect(0, 0, Width, Height, paint);
+        }
+
+        var found = Outline.Find(page, area);
+
+        Assert.Equal(isOpaque, found.IsOpaque);
+        Assert.InRange(AreaOf(found.Corners), shape == "blank" ? 0 : 0.01f, largestArea + 1e-4f);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                if (page.GetPixel(area.Left + x, area.Top + y).Alpha == 0)
+                    continue;
+
+                // A sample reads a texel from up to one texel away; texel centres map to shares as the atlas maps them.
+                foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+                {
+                    var texel = Vector2.Clamp(
+                        new Vector2(x + 0.5f + dx, y + 0.5f + dy),
+                        new Vector2(0.5f),
+                        new Vector2(Width - 0.5f, Height - 0.5f)
+                    );
+                    var uv = new Vector2((texel.X - 0.5f) / (Width - 1), (Height - 0.5f - texel.Y) / (Height - 1));
+                    Assert.True(IsInside(found.Corners, uv), $"{shape}: texel {x}, {y} is left out");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void AnOpaqueScreenWideImageHidesTheWorldAndWhatIsBehindIt()
+    {
+        Stage.Spawn(Camera.Over(Depth).Node);
+        Stage.Spawn(new SpriteActor("germ").At(0, Depth));
+        var backdrop = new Image("backdrop").Filling();
+        Stage.Spawn(new Canvas("Test")).With(new Image("germ"), backdrop, new Image("germ").At(Anchor.BottomLeft));
+        using var renderer = new Renderer();
+        using var atlas = new Atlas(Assets.Art, 0.1f);
+
+        // Only the backdrop and the germ in front of it are drawn.
+        using (var hidden = Draw(renderer, atlas, 108, 192))
+        {
+            Assert.Equal(2, renderer.SpritesDrawn);
+            Assert.Equal(SKColors.Red, hidden.GetPixel(20, 40));
+        }
+
+        backdrop.Tinted(Color.White.Faded(0.99f));
+        Draw(renderer, atlas, 108, 192).Dispose();
+        Assert.Equal(4, renderer.SpritesDrawn);
+    }
+
+    [Fact]
+    public void ABackdropIsCopiedUprightAndMadeAnewForAnotherSize()
+    {
+        Stage.Spawn(new Canvas("Test")).Add(new Image("backdrop").Filling());
+        using var renderer = new Renderer();
+        foreach (var (width, height, scale) in new[] { (108, 192, 0.1f), (216, 384, 0.2f), (216, 384, 0.2f) })
+        {
+            using var atlas = new Atlas(Assets.Art, scale);
+            using var picture = Draw(renderer, atlas, width, height);
+
+            Assert.Equal(SKColors.Red, picture.GetPixel(1, 1));
+            Assert.Equal(new SKColor(0, 255, 0), picture.GetPixel(width - 2, 1));
+            Assert.Equal(SKColors.Blue, picture.GetPixel(width - 1, height - 1));
+            Assert.Equal(SKColors.Blue, picture.GetPixel(0, height / 2 + 1));
+        }
+    }
+
+    [Fact]
+    public void AFlattenedElementLooksAsItsChildrenDoAndCostsOneSprite()
+    {
+        var halo = new Element().Sized(600).Rotated(30);
+        halo.With(
+            new Image("germ").Sized(600).Tinted(new Color(1, 0.5f, 0, 0.6f)),
+            new Image("germ").Sized(400).At(Anchor.Center, 60, 90).Tinted(new Color(0, 0.5f, 1, 0.5f))
+        );
+        Stage.Spawn(new Canvas("Test")).Add(halo);
+        using var renderer = new Renderer();
+        using var atlas = new Atlas(Assets.Art, 0.2f);
+
+        using var apart = Draw(renderer, atlas, 216, 384);
+        Assert.Equal(2, renderer.SpritesDrawn);
+        halo.IsFlattened = true;
+
+        // Made first for a smaller window, the image is made again for the larger one.
+        Draw(renderer, atlas, 108, 192).Dispose();
+        using var flat = Draw(renderer, atlas, 216, 384);
+        Assert.Equal(1, renderer.SpritesDrawn);
+
+        var largest = 0;
+        for (var y = 0; y < apart.Height; y++)
+        {
+            for (var x = 0; x < apart.Width; x++)
+            {
+                var (a, b) = (apart.GetPixel(x, y), flat.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+            }
+        }
+        // Resampling the turned image softens the edges of the drawings by a few steps, no more.
+        Assert.InRange(largest, 0, 8);
+    }
+
+    private static SKBitmap Draw(Renderer renderer, Atlas atlas, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        renderer.Draw(canvas, SKRect.Create(width, height), atlas);
+        return bitmap;
+    }
+
+    private static float AreaOf(Vector2[] corners)
+    {
+        var twice = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+        return MathF.Abs(twice) / 2;
+    }
+
+    private static bool IsInside(Vector2[] corners, Vector2 point)
+    {
+        const float Slack = 1e-5f;
+        var (below, above) = (false, false);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            var side = (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+            below |= side < -Slack;
+            above |= side > Slack;
+        }
+        return corners.Length >= 3 && !(below && above);
+    }
+}
