@@ -161,6 +161,29 @@ public class ReviveTests
         Assert.Equal(2, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOfferOverAChoiceGivesItBackOrEndsOnAnAnswerableScreen(bool revive)
+    {
+        using var game = Game().Saved("HardCurrency", 15).Fighting();
+        Flow.EarnXP(10);
+        TestGame.Slay(Base);
+        game.Settle();
+
+        game.Tap(revive ? "PaidRevive" : "NoThanks", ReviveView.Instance.Node);
+        game.Settle();
+        if (!revive)
+        {
+            game.ReturnToMenu();
+            Assert.NotNull(TestGame.FindButton("Play"));
+            return;
+        }
+        Assert.Equal(0, Time.Scale);
+        game.PickCard();
+        Assert.True(Time.Scale > 0 && !CardChoiceView.Instance.IsVisible());
+    }
+
     [Fact]
     public void WhenBossAndBaseFallTogetherNothingStaysOpenOrGoesOn()
     {

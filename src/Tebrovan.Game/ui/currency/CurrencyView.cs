@@ -6,7 +6,10 @@ public sealed partial class CurrencyView : View<CurrencyView>
     /// <summary>Under the profile, in the middle of the screen.</summary>
     private static readonly Vector2 s_centred = new(0, -220);
 
-    /// <summary>At the same height in the left corner, leaving the right for the panel's title or its own button.</summary>
+    /// <summary>
+    /// At the same height in the left corner, leaving the right for the panel's title or its own button. Higher up it
+    /// would cover the profile, which stays on every panel.
+    /// </summary>
     private static readonly Vector2 s_cornered = new(-255, -220);
 
     private readonly Label m_HCText;
