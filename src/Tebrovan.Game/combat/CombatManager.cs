@@ -81,7 +81,7 @@ public sealed class CombatManager : SingletonMB<CombatManager>
 
         using var candidates = Scratch<int>.Borrow();
         using var hits = Scratch<int>.Borrow();
-        Index(teamId).GatherAround(roster, from, radius, candidates.Items);
+        Index(teamId).GatherAround(roster, from, radius, m_MaxZDetection, candidates.Items);
         foreach (var order in candidates.Items)
         {
             var unit = roster[order];

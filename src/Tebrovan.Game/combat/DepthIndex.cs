@@ -25,9 +25,11 @@ internal sealed class DepthIndex
     /// <summary>The slot of a loose unit.</summary>
     private const int Loose = -1;
 
-    /// <summary>Depth and roster order, by slot, for the first <see cref="_sortedCount"/> slots.</summary>
+    /// <summary>Depth, roster order and position, by slot, for the first <see cref="_sortedCount"/> slots.</summary>
+    /// <remarks>A sorted unit that moved has reported it, so its position here is the one it has.</remarks>
     private float[] _depths = [];
     private int[] _orders = [];
+    private Vector3[] _places = [];
     private int _sortedCount;
 
     /// <summary>By roster order: the unit's slot, or <see cref="Loose"/>.</summary>
@@ -64,9 +66,12 @@ internal sealed class DepthIndex
         _moved.Add(order);
     }
 
-    /// <summary>Adds the roster orders of the units that a sphere may hold, in no fixed order.</summary>
-    /// <remarks>A unit is strictly nearer than the radius only where its depth lies within the radius of the centre's.</remarks>
-    public void GatherAround(ReadOnlySpan<CombatUnit> roster, Vector3 from, float radius, List<int> found)
+    /// <summary>
+    /// Adds the roster orders of the units that may be strictly nearer than the radius and no deeper than a depth, in
+    /// no fixed order: every loose one, and the sorted ones that are, by their positions as the index holds them.
+    /// </summary>
+    /// <remarks>A unit is that near only where its depth lies within the radius of the centre's.</remarks>
+    public void GatherAround(ReadOnlySpan<CombatUnit> roster, Vector3 from, float radius, float maxZ, List<int> found)
     {
         Refresh(roster);
         var reach = Reach(from, radius);
@@ -74,7 +79,12 @@ internal sealed class DepthIndex
         var first = FirstAtOrPast(depths, from.Z - reach);
         var end = FirstAtOrPast(depths, MathF.BitIncrement(from.Z + reach));
         found.AddRange(_loose);
-        found.AddRange(_orders.AsSpan(first, end - first));
+        for (var slot = first; slot < end; slot++)
+        {
+            var place = _places[slot];
+            if (place.Z <= maxZ && Vector3.Distance(from, place) < radius)
+                found.Add(_orders[slot]);
+        }
     }
 
     /// <summary>
@@ -142,6 +152,7 @@ internal sealed class DepthIndex
         {
             var size = Math.Max(count, 2 * _slots.Length);
             (_depths, _orders, _slots, _isMoved) = (new float[size], new int[size], new int[size], new bool[size]);
+            _places = new Vector3[size];
         }
         _moved.Clear();
         _loose.Clear();
@@ -168,21 +179,23 @@ internal sealed class DepthIndex
         Array.Clear(_lastOrder, _sortedCount, _lastCount - Math.Min(_lastCount, _sortedCount));
         for (var slot = 0; slot < _sortedCount; slot++)
         {
+            var unit = roster[_orders[slot]];
             _slots[_orders[slot]] = slot;
-            _lastOrder[slot] = roster[_orders[slot]];
+            _lastOrder[slot] = unit;
+            _places[slot] = unit.Position;
         }
         _lastCount = _sortedCount;
     }
 
     private void Place(int order, CombatUnit unit)
     {
-        if (IsLoose(unit, out var depth))
+        if (IsLoose(unit, out var place))
         {
             _slots[order] = Loose;
             _loose.Add(order);
             return;
         }
-        (_depths[_sortedCount], _orders[_sortedCount]) = (depth, order);
+        (_depths[_sortedCount], _orders[_sortedCount]) = (place.Z, order);
         _slots[order] = _sortedCount++;
     }
 
@@ -209,7 +222,8 @@ internal sealed class DepthIndex
     private void Replace(int order, CombatUnit unit)
     {
         var slot = _slots[order];
-        var isLoose = IsLoose(unit, out var depth);
+        var isLoose = IsLoose(unit, out var place);
+        var depth = place.Z;
         if (slot == Loose)
         {
             if (isLoose)
@@ -239,7 +253,7 @@ internal sealed class DepthIndex
             Shift(target, slot, 1);
         else if (target > slot)
             Shift(slot + 1, target + 1, -1);
-        (_depths[target], _orders[target]) = (depth, order);
+        (_depths[target], _orders[target], _places[target]) = (depth, order, place);
         _slots[order] = target;
     }
 
@@ -250,14 +264,14 @@ internal sealed class DepthIndex
             return;
         _depths.AsSpan(start, end - start).CopyTo(_depths.AsSpan(start + by));
         _orders.AsSpan(start, end - start).CopyTo(_orders.AsSpan(start + by));
+        _places.AsSpan(start, end - start).CopyTo(_places.AsSpan(start + by));
         for (var slot = start + by; slot < end + by; slot++)
             _slots[_orders[slot]] = slot;
     }
 
-    private static bool IsLoose(CombatUnit unit, out float depth)
+    private static bool IsLoose(CombatUnit unit, out Vector3 position)
     {
-        var position = unit.Position;
-        depth = position.Z;
+        position = unit.Position;
         return unit.Actor.Parent is Actor
             || !float.IsFinite(position.X)
             || !float.IsFinite(position.Y)
