@@ -33,7 +33,8 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     public void RegisterUnit(CombatUnit unit)
     {
         m_Units.Add(unit);
-        unit.Actor.Moved += unit.ReportMove;
+        unit.Actor.Moved -= unit.MoveReporter;
+        unit.Actor.Moved += unit.MoveReporter = () => OnUnitMoved(unit);
         OnTeamsChanged();
     }
 
@@ -41,7 +42,7 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     public void UnregisterUnit(CombatUnit unit)
     {
         _leavers.Add(unit);
-        unit.Actor.Moved -= unit.ReportMove;
+        unit.Actor.Moved -= unit.MoveReporter;
         OnTeamsChanged();
     }
 
@@ -185,10 +186,11 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     internal void OnTeamsChanged() => _areRostersStale = true;
 
     /// <summary>A unit's world position may have changed; its index puts it right at the next query.</summary>
-    internal void OnUnitMoved(CombatUnit unit)
+    /// <remarks>Germs move every frame, so this goes straight to the index, which knows whether the unit is still its own.</remarks>
+    private void OnUnitMoved(CombatUnit unit)
     {
-        if (!_areRostersStale && _indexes.TryGetValue(unit.GetTeamId(), out var index))
-            index.OnMoved(unit, CollectionsMarshal.AsSpan(_rosters.GetValueOrDefault(unit.GetTeamId())));
+        if (!_areRostersStale)
+            unit.Index?.OnMoved(unit);
     }
 
     protected override void Wake() => m_EnemyBasePrefab.Spawn(Directions.Forward * m_MaxZDetection);

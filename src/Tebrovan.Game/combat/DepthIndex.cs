@@ -32,7 +32,8 @@ internal sealed class DepthIndex
     private Vector3[] _places = [];
     private int _sortedCount;
 
-    /// <summary>By roster order: the unit's slot, or <see cref="Loose"/>.</summary>
+    /// <summary>By roster order: the unit, its slot or <see cref="Loose"/>, and whether it has moved since the last query.</summary>
+    private CombatUnit[] _units = [];
     private int[] _slots = [];
     private bool[] _isMoved = [];
 
@@ -56,11 +57,11 @@ internal sealed class DepthIndex
     /// <summary>The roster has changed: the next query builds the index again.</summary>
     public void Invalidate() => _isStale = true;
 
-    /// <summary>A unit of the roster may stand elsewhere now.</summary>
-    public void OnMoved(CombatUnit unit, ReadOnlySpan<CombatUnit> roster)
+    /// <summary>A unit may stand elsewhere now; one that has left the roster since the last build is no concern.</summary>
+    public void OnMoved(CombatUnit unit)
     {
         var order = unit.RosterOrder;
-        if (_isStale || (uint)order >= (uint)roster.Length || roster[order] != unit || _isMoved[order])
+        if (_isStale || (uint)order >= (uint)_units.Length || _units[order] != unit || _isMoved[order])
             return;
         _isMoved[order] = true;
         _moved.Add(order);
@@ -152,13 +153,17 @@ internal sealed class DepthIndex
         {
             var size = Math.Max(count, 2 * _slots.Length);
             (_depths, _orders, _slots, _isMoved) = (new float[size], new int[size], new int[size], new bool[size]);
-            _places = new Vector3[size];
+            (_places, _units) = (new Vector3[size], new CombatUnit[size]);
         }
         _moved.Clear();
         _loose.Clear();
         _sortedCount = 0;
         Array.Fill(_slots, Unplaced, 0, count);
         Array.Clear(_isMoved, 0, count);
+        roster.CopyTo(_units);
+        Array.Clear(_units, count, _units.Length - count);
+        foreach (var unit in roster)
+            unit.Index = this;
 
         // The last order first, then whoever joined since.
         foreach (var unit in _lastOrder.AsSpan(0, _lastCount))

@@ -36,6 +36,12 @@ public partial class CombatUnit : Component
     /// <summary>The unit's place in its team's roster, as the combat manager last numbered it.</summary>
     internal int RosterOrder { get; set; } = -1;
 
+    /// <summary>The index that last sorted the unit, which its moves go to.</summary>
+    internal DepthIndex? Index { get; set; }
+
+    /// <summary>What the unit's actor calls when it moves, while the unit is registered.</summary>
+    internal Action? MoveReporter { get; set; }
+
     /// <summary>Whether an event may take a callback: it is not to hold the same one twice.</summary>
     public static bool CanRegisterCallback(Delegate? current, Delegate? callback) =>
         current is null || callback is not null && !current.GetInvocationList().Contains(callback);
@@ -108,10 +114,6 @@ public partial class CombatUnit : Component
     public virtual void RefreshLife() { }
 
     public virtual Vector3 GetTargetDir() => Actor.Forward;
-
-    /// <summary>Tells the registry that the unit's actor has moved, for the index of its team.</summary>
-    /// <remarks>One delegate for the unit's life, so that leaving the registry allocates nothing.</remarks>
-    internal Action ReportMove => field ??= () => CombatManager.InstanceOrNull?.OnUnitMoved(this);
 
     protected override void Wake() => CombatManager.Instance.RegisterUnit(this);
 
