@@ -43,6 +43,7 @@ public class Node(string name = "")
         child.Detach();
         child.Parent = this;
         (_children ??= []).Add(child);
+        child.OnParentChanged();
         if (child.IsLive)
             child.RefreshActivity();
         else if (IsLive)
@@ -177,12 +178,20 @@ public class Node(string name = "")
         if (IsDoomed && !IsDestroyed)
             Stage.QueueDestruction(this);
 
-        if (Parent is not null)
-            Parent._children!.Remove(this);
-        else if (IsLive)
-            Stage.RemoveRoot(this);
+        if (Parent is null)
+        {
+            if (IsLive)
+                Stage.RemoveRoot(this);
+            return;
+        }
+
+        Parent._children!.Remove(this);
         Parent = null;
+        OnParentChanged();
     }
+
+    /// <summary>Called once the node has a new parent, or none.</summary>
+    private protected virtual void OnParentChanged() { }
 
     private string Label => Name.Length > 0 ? Name : GetType().Name;
 

@@ -17,7 +17,22 @@ public enum DrawLayer
 /// <remarks>It is seen from above: x and z are the screen's right and up, also for its scale.</remarks>
 public class Actor(string name = "") : Node(name)
 {
-    public Vector3 LocalPosition { get; set; }
+    /// <summary>Raised whenever the local position is set or the actor changes parent.</summary>
+    /// <remarks>
+    /// The world position of an actor under another actor also follows that parent's transform, which this does not
+    /// report: whoever keeps track of positions through it reads a nested actor's afresh.
+    /// </remarks>
+    public event Action? Moved;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 
@@ -54,6 +69,8 @@ public class Actor(string name = "") : Node(name)
 
     public Vector3 ToLocal(Vector3 world) =>
         Vector3.Transform(world - Position, Quaternion.Conjugate(Rotation)) / Scale;
+
+    private protected override void OnParentChanged() => Moved?.Invoke();
 
     /// <summary>The local transform as the camera sees it, in world units.</summary>
     internal Matrix3x2 Flatten()

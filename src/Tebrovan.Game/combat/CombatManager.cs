@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Tebrovan.Combat;
 
 /// <summary>The registry through which units and weapons find one another.</summary>
-/// <remarks>Every list that a query returns is new, and in the order of registration unless it says otherwise.</remarks>
+/// <remarks>
+/// Every list that a query returns is new, and in the order of registration unless it says otherwise. The queries of
+/// a place look only at the stretch of the lane that they can reach, through each team's <see cref="DepthIndex"/>,
+/// and find what a walk of the whole team would.
+/// </remarks>
 public sealed class CombatManager : SingletonMB<CombatManager>
 {
     /// <summary>Units further down the field than this are not seen.</summary>
@@ -20,9 +24,17 @@ public sealed class CombatManager : SingletonMB<CombatManager>
 
     private readonly HashSet<CombatUnit> _leavers = [];
 
+    /// <summary>The rosters sorted by depth, made when a team is first asked about.</summary>
+    private readonly Dictionary<int, DepthIndex> _indexes = [];
+
+    /// <summary>Walks the whole team for every query, as a check on the indexes.</summary>
+    internal static bool IsIndexOff { get; set; }
+
     public void RegisterUnit(CombatUnit unit)
     {
         m_Units.Add(unit);
+        unit.Actor.Moved -= unit.MoveReporter;
+        unit.Actor.Moved += unit.MoveReporter = () => OnUnitMoved(unit);
         OnTeamsChanged();
     }
 
@@ -30,6 +42,7 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     public void UnregisterUnit(CombatUnit unit)
     {
         _leavers.Add(unit);
+        unit.Actor.Moved -= unit.MoveReporter;
         OnTeamsChanged();
     }
 
@@ -52,11 +65,33 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     /// <summary>Adds the units that are strictly nearer than the radius to a list of the caller's, and returns it.</summary>
     public List<CombatUnit> FindUnitsAround(Vector3 from, int teamId, float radius, List<CombatUnit> found)
     {
-        foreach (var unit in Roster(teamId))
+        var roster = Roster(teamId);
+        if (IsIndexOff || !IsFinite(from) || !float.IsFinite(radius))
         {
-            if (IsDetected(unit) && Vector3.Distance(from, unit.Position) < radius)
-                found.Add(unit);
+            foreach (var unit in roster)
+            {
+                if (IsDetected(unit) && Vector3.Distance(from, unit.Position) < radius)
+                    found.Add(unit);
+            }
+            return found;
         }
+
+        // No distance is below zero.
+        if (!(radius > 0))
+            return found;
+
+        using var candidates = Scratch<int>.Borrow();
+        using var hits = Scratch<int>.Borrow();
+        Index(teamId).GatherAround(roster, from, radius, m_MaxZDetection, candidates.Items);
+        foreach (var order in candidates.Items)
+        {
+            var unit = roster[order];
+            if (IsDetected(unit) && Vector3.Distance(from, unit.Position) < radius)
+                hits.Items.Add(order);
+        }
+        hits.Items.Sort();
+        foreach (var order in hits.Items)
+            found.Add(roster[order]);
         return found;
     }
 
@@ -71,21 +106,65 @@ public sealed class CombatManager : SingletonMB<CombatManager>
         float minZ = float.MinValue
     )
     {
+        var roster = Roster(teamId);
         CombatUnit? nearest = null;
         var nearestDistance = float.MaxValue;
-        foreach (var unit in Roster(teamId))
+        if (IsIndexOff || !IsFinite(from) || float.IsNaN(minZ))
         {
+            foreach (var unit in roster)
+            {
+                var position = unit.Position;
+                var distance = Vector3.Distance(from, position);
+                if (
+                    distance < nearestDistance
+                    && position.Z >= minZ
+                    && IsDetected(unit)
+                    && excluded?.Contains(unit) != true
+                )
+                    (nearest, nearestDistance) = (unit, distance);
+            }
+            return nearest;
+        }
+
+        // The walk above keeps the first of equally near units; this one meets them in any order, so it compares
+        // their orders of registration.
+        var nearestOrder = -1;
+        var index = Index(teamId);
+        index.BeginOutward(roster, from, minZ, m_MaxZDetection);
+        while (index.NextOutward(nearestDistance, out var order))
+        {
+            var unit = roster[order];
             var position = unit.Position;
             var distance = Vector3.Distance(from, position);
             if (
-                distance < nearestDistance
+                (distance < nearestDistance || distance == nearestDistance && order < nearestOrder)
                 && position.Z >= minZ
                 && IsDetected(unit)
                 && excluded?.Contains(unit) != true
             )
-                (nearest, nearestDistance) = (unit, distance);
+                (nearest, nearestDistance, nearestOrder) = (unit, distance, order);
         }
         return nearest;
+    }
+
+    /// <summary>The first units of <see cref="FindDistanceOrderedUnits(Vector3, int)"/>, at most a number.</summary>
+    /// <remarks>
+    /// The full list's sort is not stable: where units stand equally far, their order depends on the whole team. So
+    /// the nearest are found by the index only when their distances all differ, and the rest of the team is further;
+    /// otherwise the whole list is sorted as ever.
+    /// </remarks>
+    public List<CombatUnit> FindDistanceOrderedUnits(Vector3 from, int teamId, int count)
+    {
+        if (count <= 0)
+            return [];
+
+        var roster = Roster(teamId);
+        if (!IsIndexOff && IsFinite(from) && FindDistinctNearest(roster, teamId, from, count) is { } nearest)
+            return nearest;
+        var all = FindDistanceOrderedUnits(from, teamId);
+        if (all.Count > count)
+            all.RemoveRange(count, all.Count - count);
+        return all;
     }
 
     /// <summary>The units of a team, nearest first.</summary>
@@ -106,6 +185,14 @@ public sealed class CombatManager : SingletonMB<CombatManager>
 
     internal void OnTeamsChanged() => _areRostersStale = true;
 
+    /// <summary>A unit's world position may have changed; its index puts it right at the next query.</summary>
+    /// <remarks>Germs move every frame, so this goes straight to the index, which knows whether the unit is still its own.</remarks>
+    private void OnUnitMoved(CombatUnit unit)
+    {
+        if (!_areRostersStale)
+            unit.Index?.OnMoved(unit);
+    }
+
     protected override void Wake() => m_EnemyBasePrefab.Spawn(Directions.Forward * m_MaxZDetection);
 
     /// <summary>A wall whose near face stands at its position.</summary>
@@ -118,6 +205,54 @@ public sealed class CombatManager : SingletonMB<CombatManager>
     }
 
     private bool IsDetected(CombatUnit unit) => unit.IsAlive() && unit.Position.Z <= m_MaxZDetection;
+
+    private static bool IsFinite(Vector3 point) =>
+        float.IsFinite(point.X) && float.IsFinite(point.Y) && float.IsFinite(point.Z);
+
+    private DepthIndex Index(int teamId) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_indexes, teamId, out _) ??= new();
+
+    /// <summary>
+    /// The nearest detected units, at most a number, nearest first; none where two of them, or the last of them and
+    /// the next, stand equally far, or where a distance is not a number, whose place the full sort decides.
+    /// </summary>
+    private List<CombatUnit>? FindDistinctNearest(ReadOnlySpan<CombatUnit> roster, int teamId, Vector3 from, int count)
+    {
+        // The nearest and the one after them, by distance.
+        using var kept = Scratch<(float Distance, int Order)>.Borrow();
+        var nearest = kept.Items;
+        var index = Index(teamId);
+        index.BeginOutward(roster, from, float.MinValue, m_MaxZDetection);
+        while (index.NextOutward(nearest.Count > count ? nearest[^1].Distance : float.PositiveInfinity, out var order))
+        {
+            var unit = roster[order];
+            if (!IsDetected(unit))
+                continue;
+            var distance = Vector3.Distance(from, unit.Position);
+            if (float.IsNaN(distance))
+                return null;
+            if (nearest.Count > count && distance >= nearest[^1].Distance)
+                continue;
+
+            var at = nearest.Count;
+            while (at > 0 && nearest[at - 1].Distance > distance)
+                at--;
+            nearest.Insert(at, (distance, order));
+            if (nearest.Count - 1 > count)
+                nearest.RemoveAt(nearest.Count - 1);
+        }
+
+        for (var i = 1; i < nearest.Count; i++)
+        {
+            if (nearest[i - 1].Distance == nearest[i].Distance)
+                return null;
+        }
+        var length = Math.Min(count, nearest.Count);
+        List<CombatUnit> found = new(length);
+        for (var i = 0; i < length; i++)
+            found.Add(roster[nearest[i].Order]);
+        return found;
+    }
 
     private ReadOnlySpan<CombatUnit> Roster(int teamId)
     {
@@ -137,6 +272,12 @@ public sealed class CombatManager : SingletonMB<CombatManager>
         foreach (var roster in _rosters.Values)
             roster.Clear();
         foreach (var unit in m_Units)
-            (CollectionsMarshal.GetValueRefOrAddDefault(_rosters, unit.GetTeamId(), out _) ??= []).Add(unit);
+        {
+            var roster = CollectionsMarshal.GetValueRefOrAddDefault(_rosters, unit.GetTeamId(), out _) ??= [];
+            unit.RosterOrder = roster.Count;
+            roster.Add(unit);
+        }
+        foreach (var index in _indexes.Values)
+            index.Invalidate();
     }
 }

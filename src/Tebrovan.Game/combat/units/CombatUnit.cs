@@ -33,6 +33,15 @@ public partial class CombatUnit : Component
     public float m_RegenLife { get; private set; }
     public bool m_IsInvincible { get; private set; }
 
+    /// <summary>The unit's place in its team's roster, as the combat manager last numbered it.</summary>
+    internal int RosterOrder { get; set; } = -1;
+
+    /// <summary>The index that last sorted the unit, which its moves go to.</summary>
+    internal DepthIndex? Index { get; set; }
+
+    /// <summary>What the unit's actor calls when it moves, while the unit is registered.</summary>
+    internal Action? MoveReporter { get; set; }
+
     /// <summary>Whether an event may take a callback: it is not to hold the same one twice.</summary>
     public static bool CanRegisterCallback(Delegate? current, Delegate? callback) =>
         current is null || callback is not null && !current.GetInvocationList().Contains(callback);

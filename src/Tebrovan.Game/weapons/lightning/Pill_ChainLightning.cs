@@ -66,7 +66,7 @@ public sealed class Pill_ChainLightning : Pill
         bolt.Play();
         yield return Wait.Seconds(ChainDelay);
 
-        var chain = Enemies.NearestFirst(center).Where(enemy => enemy != target).Take(m_TargetCount).ToList();
+        var chain = Enemies.NearestFirst(center, m_TargetCount, except: target);
         foreach (var next in chain)
             CreateBolt(center, Vector3.Zero, next, multiplier, m_NormalDelayDuration).Play();
         Fire(1 + chain.Count);

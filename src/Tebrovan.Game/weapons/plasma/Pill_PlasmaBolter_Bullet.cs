@@ -41,7 +41,7 @@ public sealed class Pill_PlasmaBolter_Bullet : Component
         );
 
         m_PulseFX?.Spawn(Position);
-        var count = m_PlasmaCount = Math.Min(m_TargetCount, Enemies.NearestFirst(Position).Count);
+        var count = m_PlasmaCount = Math.Min(m_TargetCount, Enemies.NearestFirst(Position, m_TargetCount).Count);
         if (count <= 0)
             Node.Destroy();
         for (var i = 0; i < count; i++)
