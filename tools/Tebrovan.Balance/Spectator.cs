@@ -21,6 +21,9 @@ internal sealed class Spectator
 
     public int Seconds { get; private set; }
 
+    /// <summary>Whether the last glance saw more germs than any before it.</summary>
+    public bool SawPeak { get; private set; }
+
     public Spectacle Result =>
         new(
             (float)_germs / Seconds,
@@ -62,6 +65,7 @@ internal sealed class Spectator
     private void Glance(List<CombatUnit_Enemy> germs)
     {
         _germs += germs.Count;
+        SawPeak = germs.Count > _peak;
         _peak = Math.Max(_peak, germs.Count);
         _advance += germs
             .Select(germ => Scalar.Clamp01((TopBar - germ.Position.Z) / (TopBar - BaseRim)))

@@ -64,7 +64,7 @@ internal sealed class Tester(string content, int seed, string? pictureFolder) : 
                 clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
                 app.Step(FrameSeconds);
                 if (spectator.Watch(FrameSeconds))
-                    _album?.Offer(outing, tries.Count, spectator.Seconds);
+                    _album?.Offer(outing, tries.Count, spectator.Seconds, spectator.SawPeak);
                 if (seconds > StallSeconds)
                     throw new TimeoutException(
                         $"Seed {seed} stalled in try {tries.Count + 1} of {outing.Trial} {outing.Row}."
