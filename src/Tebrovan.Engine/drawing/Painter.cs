@@ -7,14 +7,18 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 {
     private const float Invisible = 1 / 255f;
 
-    private const int RoundSides = 16;
-
     /// <summary>In square canvas pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
     private const float LargeArea = 160 * 160;
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
 
-    /// <summary>The directions from the middle of a sixteen-sided polygon to its corners, one side facing right.</summary>
+    /// <summary>
+    /// The sides of the polygon drawn around a round sprite. More would leave out a few more pixels, but on OpenGL on
+    /// the processor, sixteen sides' triangles cost more than the pixels they spare, and eight cost less.
+    /// </summary>
+    private const int RoundSides = 8;
+
+    /// <summary>The directions from the middle of the polygon around a round sprite to its corners, one side facing right.</summary>
     private static readonly Vector2[] s_roundCorners =
     [
         .. Enumerable
@@ -160,8 +164,8 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 
     /// <summary>Stretches a sprite whose visible part lies within the circle or ellipse that touches its sides over an area.</summary>
     /// <remarks>
-    /// It fills only a sixteen-sided polygon around that circle, a fifth fewer pixels than the rectangle, all of them
-    /// transparent: a soft glow, drawn on every germ of a crowd, costs that much less.
+    /// It fills only an octagon around that circle, a sixth fewer pixels than the rectangle, all of them transparent:
+    /// a soft glow, drawn on every germ of a crowd, costs that much less.
     /// </remarks>
     public void DrawRound(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color)
     {
