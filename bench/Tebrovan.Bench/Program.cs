@@ -43,17 +43,24 @@ static void Report(params (string Name, double Value)[] figures)
     using var renderer = new Renderer();
 
     var recorded = new List<SpriteFootprint>[Frames];
+    // On the clock for the ratio to the floor, whose frames are timed alike; in the thread's processor time for the
+    // slowest frames, so that a frame that stood waiting for a core on a busy machine does not count as a slow one.
     var frames = new double[Frames];
+    var processorTimes = new double[Frames];
     for (var i = -20; i < Frames; i++)
     {
         if (i >= 0)
             renderer.Footprints = recorded[i] = new List<SpriteFootprint>(4096);
         var start = Stopwatch.GetTimestamp();
+        var processorStart = ThreadClock.Now();
         heavy.Step();
         renderer.Draw(surface.Canvas, area, atlas);
         surface.Flush();
         if (i >= 0)
-            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            (frames[i], processorTimes[i]) = (
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                ThreadClock.Now() - processorStart
+            );
     }
 
     using var floor = new Floor();
@@ -74,7 +81,11 @@ static void Report(params (string Name, double Value)[] figures)
             $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {floor.SpriteCount / Frames} sprites"
         )
     );
-    return [("frame_vs_floor", median / Percentile(floors, 0.5)), ("p99_vs_median", Percentile(frames, 0.99) / median)];
+    return
+    [
+        ("frame_vs_floor", median / Percentile(floors, 0.5)),
+        ("p99_vs_median", Percentile(processorTimes, 0.99) / Percentile(processorTimes, 0.5)),
+    ];
 }
 
 // The menu, an ordinary battle and the heavy battle in the game's window, each against its floor; and the processor

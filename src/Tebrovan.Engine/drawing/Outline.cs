@@ -105,10 +105,14 @@ internal static class Outline
         return count;
     }
 
-    /// <summary>Keeps the part of a convex polygon inside an upright rectangle.</summary>
+    /// <summary>Keeps the part of a polygon inside an upright rectangle.</summary>
+    /// <remarks>
+    /// A convex polygon gains at most a corner from each side, so four more than it had. A concave one, such as a fan
+    /// that folds over itself, may gain more: give <paramref name="output"/> room for them.
+    /// </remarks>
     public static int Clip(ReadOnlySpan<Vector2> input, Span<Vector2> output, Rect area)
     {
-        Span<Vector2> spare = stackalloc Vector2[MaxCorners];
+        Span<Vector2> spare = stackalloc Vector2[output.Length];
         var count = Clip(input, spare, -Vector2.UnitX, -area.Min.X);
         count = Clip(spare[..count], output, Vector2.UnitX, area.Max.X);
         count = Clip(output[..count], spare, -Vector2.UnitY, -area.Min.Y);

@@ -12,6 +12,21 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
 
+    /// <summary>
+    /// The sides of the polygon drawn around a round sprite. More would leave out a few more pixels, but on OpenGL on
+    /// the processor, sixteen sides' triangles cost more than the pixels they spare, and eight cost less.
+    /// </summary>
+    private const int RoundSides = 8;
+
+    /// <summary>The directions from the middle of the polygon around a round sprite to its corners, one side facing right.</summary>
+    private static readonly Vector2[] s_roundCorners =
+    [
+        .. Enumerable
+            .Range(0, RoundSides)
+            .Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / RoundSides))
+            .Select(turn => new Vector2(turn.Cos, turn.Sin)),
+    ];
+
     private readonly TriangleBatch _batch = new();
     private readonly Stack<Rect> _clips = new();
     private readonly SKPaint _fill = new() { IsAntialias = true };
@@ -145,6 +160,39 @@ internal sealed partial class Painter : IPaintSink, IDisposable
                 : uv >= fromMax - Tolerance ? toMax
                 : toMin + (toMax - toMin) * ((uv - fromMin) / (fromMax - fromMin));
         }
+    }
+
+    /// <summary>Stretches a sprite whose visible part lies within the circle or ellipse that touches its sides over an area.</summary>
+    /// <remarks>
+    /// It fills only an octagon around that circle, a sixth fewer pixels than the rectangle, all of them transparent:
+    /// a soft glow, drawn on every germ of a crowd, costs that much less.
+    /// </remarks>
+    public void DrawRound(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color)
+    {
+        if (color.A < Invisible || !IsVisible(area, toCanvas))
+            return;
+
+        var region = _atlas.Find(sprite);
+        if (region.PixelSize is not { Width: >= 2, Height: >= 2 } size)
+        {
+            Draw(sprite, area, toCanvas, color);
+            return;
+        }
+
+        // The shares 0 and 1 stand for the centres of the edge texels, so the circle that touches the page's sides
+        // reaches a little past them; the polygon's sides touch it, and their corners are cut back to the sprite.
+        var texels = new Vector2(size.Width, size.Height);
+        var radius = texels / (2 * (texels - Vector2.One)) / MathF.Cos(MathF.PI / RoundSides);
+        Span<Vector2> polygon = stackalloc Vector2[RoundSides];
+        Span<Vector2> kept = stackalloc Vector2[RoundSides + 4];
+        for (var i = 0; i < RoundSides; i++)
+            polygon[i] = new Vector2(0.5f) + s_roundCorners[i] * radius;
+        kept = kept[..Outline.Clip(polygon, kept, s_whole)];
+
+        Span<Corner> fan = stackalloc Corner[kept.Length];
+        for (var i = 0; i < fan.Length; i++)
+            fan[i] = new Corner(area.At(kept[i]), kept[i]);
+        DrawFan(region, fan, toCanvas, color);
     }
 
     /// <summary>Draws the sector of a sprite that runs clockwise from the top through a share of the full turn.</summary>

@@ -16,19 +16,15 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels)
         for (var i = 0; i < corners.Length; i++)
             polygon[i] = Vector2.Transform(corners[i].Position, toCanvas);
 
-        var count = corners.Length;
-        count = Keep(polygon[..count], next, Vector2.UnitX, clip.Min.X);
-        count = Keep(next[..count], polygon, -Vector2.UnitX, -clip.Max.X);
-        count = Keep(polygon[..count], next, Vector2.UnitY, clip.Min.Y);
-        count = Keep(next[..count], polygon, -Vector2.UnitY, -clip.Max.Y);
+        var count = Outline.Clip(polygon[..corners.Length], next, clip);
         if (count < 3)
             return default;
 
-        var (low, high) = (polygon[0], polygon[0]);
+        var (low, high) = (next[0], next[0]);
         var twiceArea = 0f;
         for (var i = 0; i < count; i++)
         {
-            var (point, following) = (polygon[i], polygon[(i + 1) % count]);
+            var (point, following) = (next[i], next[(i + 1) % count]);
             (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
             twiceArea += point.X * following.Y - following.X * point.Y;
         }
@@ -46,22 +42,4 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels)
             ),
             Pixels * scale.X * scale.Y
         );
-
-    /// <summary>One step of clipping a polygon: keeps the points whose distance along <paramref name="normal"/> is at least <paramref name="limit"/>.</summary>
-    private static int Keep(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, Vector2 normal, float limit)
-    {
-        float Inside(Vector2 point) => Vector2.Dot(point, normal) - limit;
-
-        var count = 0;
-        for (var i = 0; i < polygon.Length; i++)
-        {
-            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (fromInside, toInside) = (Inside(from), Inside(to));
-            if (fromInside >= 0)
-                kept[count++] = from;
-            if (fromInside >= 0 != toInside >= 0)
-                kept[count++] = Vector2.Lerp(from, to, fromInside / (fromInside - toInside));
-        }
-        return count;
-    }
 }

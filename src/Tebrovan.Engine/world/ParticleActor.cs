@@ -56,13 +56,11 @@ public sealed class ParticleActor(ParticleStyle style) : VisibleActor
 
         var scale = draws.From(style.Size) * style.SizeOverLife.Evaluate(progress) / style.Sprite.Size.X;
         var color = Color.Faded(alpha * style.AlphaOverLife.Evaluate(progress));
-        painter.Draw(
-            style.Sprite,
-            Rect.Around(Vector2.Zero, style.Sprite.Size * scale),
-            placement * toCanvas,
-            color,
-            scale
-        );
+        var area = Rect.Around(Vector2.Zero, style.Sprite.Size * scale);
+        if (style.Round)
+            painter.DrawRound(style.Sprite, area, placement * toCanvas, color);
+        else
+            painter.Draw(style.Sprite, area, placement * toCanvas, color, scale);
     }
 
     /// <summary>The same stream of random values every time that a particle is drawn.</summary>

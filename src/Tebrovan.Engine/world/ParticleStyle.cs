@@ -47,6 +47,12 @@ public sealed class ParticleStyle : DataAsset
 
     public Curve AlphaOverLife { get; init; } = Curve.FadeOut;
 
+    /// <summary>
+    /// The sprite's visible part lies within the circle that touches its sides, as a soft glow's does, so that only a
+    /// polygon around that circle is filled.
+    /// </summary>
+    public bool Round { get; init; }
+
     /// <summary>Points the top of the sprite along the heading.</summary>
     public bool FaceHeading { get; init; }
 

@@ -19,11 +19,20 @@ public class DrawingTests : EngineTest
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40" fill="#FFFFFF"/></svg>
         """;
 
+    /// <summary>A soft glow that fades out at the circle touching its sides, as the burn glow does.</summary>
+    private const string Glow = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <defs><radialGradient id="g"><stop offset="0" stop-color="#FFFFFF"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></radialGradient></defs>
+          <circle cx="50" cy="50" r="50" fill="url(#g)"/>
+        </svg>
+        """;
+
     public DrawingTests()
     {
         Directory.CreateDirectory(Folder["content/art"]);
         File.WriteAllText(Folder["content/art/backdrop.svg"], Backdrop);
         File.WriteAllText(Folder["content/art/germ.svg"], Germ);
+        File.WriteAllText(Folder["content/art/glow.svg"], Glow);
         Open();
     }
 
@@ -154,6 +163,55 @@ public class DrawingTests : EngineTest
         }
         // Resampling the turned image softens the edges of the drawings by a few steps, no more.
         Assert.InRange(largest, 0, 8);
+    }
+
+    [Fact]
+    public void ARoundParticleLooksTheSameForASixthFewerPixels()
+    {
+        Stage.Spawn(Camera.Over(Depth).Node);
+        var particles = new Dictionary<bool, Actor>();
+        foreach (var round in new[] { false, true })
+        {
+            var style = new ParticleStyle
+            {
+                Sprite = Assets.Sprite("glow"),
+                Color = new Color(1, 0.4f, 0.2f, 0.5f),
+                Loop = true,
+                Size = new(3),
+                Spin = new(40),
+                AlphaOverLife = Curve.Constant(1),
+                Round = round,
+            };
+            particles[round] = Stage.Spawn(new ParticleActor(style).At(0.3f, Depth));
+        }
+        using var renderer = new Renderer { Footprints = [] };
+        using var atlas = new Atlas(Assets.Art, 0.5f);
+
+        // Turned a little, so that the polygon's sides cross the texels at all angles.
+        Step(5);
+        var (pictures, pixels) = (new Dictionary<bool, SKBitmap>(), new Dictionary<bool, float>());
+        foreach (var round in new[] { false, true })
+        {
+            particles[!round].SetActive(false);
+            particles[round].SetActive(true);
+            pictures[round] = Draw(renderer, atlas, 540, 960);
+            pixels[round] = renderer.Footprints.Sum(footprint => footprint.Pixels);
+        }
+
+        // A sixth of the rectangle, less the little by which the circle reaches past the edge texels' centres.
+        Assert.InRange(pixels[true] / pixels[false], 0.82f, 0.87f);
+        var largest = 0;
+        for (var y = 0; y < 960; y++)
+        {
+            for (var x = 0; x < 540; x++)
+            {
+                var (a, b) = (pictures[false].GetPixel(x, y), pictures[true].GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)));
+            }
+        }
+        Assert.InRange(largest, 0, 2);
+        foreach (var picture in pictures.Values)
+            picture.Dispose();
     }
 
     private static SKBitmap Draw(Renderer renderer, Atlas atlas, int width, int height)
