@@ -64,7 +64,7 @@ internal sealed class LaneSweep
             var sphere = bounds[_sorted[i]];
             (_depths[i], _margin) = (sphere.Z, MathF.Max(_margin, sphere.W));
         }
-        Sort();
+        DepthOrder.Sort(_depths, _sorted, _sortedCount);
     }
 
     /// <summary>Adds to the list the index of every sphere that may meet this one, itself included, in no fixed order.</summary>
@@ -81,8 +81,8 @@ internal sealed class LaneSweep
         // the reach is widened past any rounding of that sum.
         var reach = (MathF.Abs(sphere.W) + _margin) * (1 + 1e-4f) + MathF.Abs(sphere.Z) * 1e-5f;
         var depths = _depths.AsSpan(0, _sortedCount);
-        var first = FirstAtOrPast(depths, sphere.Z - reach);
-        var end = FirstAtOrPast(depths, MathF.BitIncrement(sphere.Z + reach));
+        var first = DepthOrder.FirstAtOrPast(depths, sphere.Z - reach);
+        var end = DepthOrder.FirstAtOrPast(depths, MathF.BitIncrement(sphere.Z + reach));
         found.AddRange(_wide);
         found.AddRange(_sorted.AsSpan(first, end - first));
     }
@@ -94,39 +94,6 @@ internal sealed class LaneSweep
             _sorted[_sortedCount++] = index;
         else
             _wide.Add(index);
-    }
-
-    /// <summary>An insertion sort, which gives up for the general sort once the order proves far from right.</summary>
-    private void Sort()
-    {
-        var budget = 8 * _sortedCount;
-        for (var i = 1; i < _sortedCount; i++)
-        {
-            var (depth, index) = (_depths[i], _sorted[i]);
-            var j = i;
-            for (; j > 0 && _depths[j - 1] > depth; j--)
-                (_depths[j], _sorted[j]) = (_depths[j - 1], _sorted[j - 1]);
-            (_depths[j], _sorted[j]) = (depth, index);
-            if ((budget -= i - j) < 0)
-            {
-                Array.Sort(_depths, _sorted, 0, _sortedCount);
-                return;
-            }
-        }
-    }
-
-    private static int FirstAtOrPast(ReadOnlySpan<float> depths, float depth)
-    {
-        var (low, high) = (0, depths.Length);
-        while (low < high)
-        {
-            var middle = (low + high) >>> 1;
-            if (depths[middle] < depth)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
     }
 
     private static bool IsFinite(Vector4 sphere) =>

@@ -77,8 +77,8 @@ internal sealed class DepthIndex
         Refresh(roster);
         var reach = Reach(from, radius);
         var depths = _depths.AsSpan(0, _sortedCount);
-        var first = FirstAtOrPast(depths, from.Z - reach);
-        var end = FirstAtOrPast(depths, MathF.BitIncrement(from.Z + reach));
+        var first = DepthOrder.FirstAtOrPast(depths, from.Z - reach);
+        var end = DepthOrder.FirstAtOrPast(depths, MathF.BitIncrement(from.Z + reach));
         found.AddRange(_loose);
         for (var slot = first; slot < end; slot++)
         {
@@ -98,9 +98,9 @@ internal sealed class DepthIndex
         _from = from;
         _nextLoose = 0;
         var depths = _depths.AsSpan(0, _sortedCount);
-        _floor = FirstAtOrPast(depths, minZ);
-        _ceiling = FirstAtOrPast(depths, MathF.BitIncrement(maxZ));
-        var start = FirstAtOrPast(depths, from.Z);
+        _floor = DepthOrder.FirstAtOrPast(depths, minZ);
+        _ceiling = DepthOrder.FirstAtOrPast(depths, MathF.BitIncrement(maxZ));
+        var start = DepthOrder.FirstAtOrPast(depths, from.Z);
         (_below, _above) = (Math.Min(start, _ceiling) - 1, Math.Max(start, _floor));
     }
 
@@ -177,7 +177,7 @@ internal sealed class DepthIndex
             if (_slots[order] == Unplaced)
                 Place(order, roster[order]);
         }
-        Sort();
+        DepthOrder.Sort(_depths, _orders, _sortedCount);
 
         if (_lastOrder.Length < _sortedCount)
             _lastOrder = new CombatUnit[_slots.Length];
@@ -202,25 +202,6 @@ internal sealed class DepthIndex
         }
         (_depths[_sortedCount], _orders[_sortedCount]) = (place.Z, order);
         _slots[order] = _sortedCount++;
-    }
-
-    /// <summary>An insertion sort, which gives up for the general sort once the order proves far from right.</summary>
-    private void Sort()
-    {
-        var budget = 8 * _sortedCount;
-        for (var i = 1; i < _sortedCount; i++)
-        {
-            var (depth, order) = (_depths[i], _orders[i]);
-            var j = i;
-            for (; j > 0 && _depths[j - 1] > depth; j--)
-                (_depths[j], _orders[j]) = (_depths[j - 1], _orders[j - 1]);
-            (_depths[j], _orders[j]) = (depth, order);
-            if ((budget -= i - j) < 0)
-            {
-                Array.Sort(_depths, _orders, 0, _sortedCount);
-                return;
-            }
-        }
     }
 
     /// <summary>Puts a unit that moved where it now belongs: in its place among the sorted ones, or among the loose.</summary>
@@ -281,19 +262,5 @@ internal sealed class DepthIndex
             || !float.IsFinite(position.X)
             || !float.IsFinite(position.Y)
             || !float.IsFinite(position.Z);
-    }
-
-    private static int FirstAtOrPast(ReadOnlySpan<float> depths, float depth)
-    {
-        var (low, high) = (0, depths.Length);
-        while (low < high)
-        {
-            var middle = (low + high) >>> 1;
-            if (depths[middle] < depth)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
     }
 }
