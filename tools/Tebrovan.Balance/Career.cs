@@ -13,6 +13,9 @@ internal static class Career
 
     private const int LongBattles = 3;
 
+    /// <summary>The row of the pills' trial in which the tester prefers none of them, to measure the others by.</summary>
+    public const string NoPreference = "none";
+
     public static void Play(Tester tester, int lastBattle, Trial[] trials)
     {
         var saves = PlayCampaign(tester, new Outing(Trial.Campaign), lastBattle);
@@ -20,7 +23,7 @@ internal static class Career
         {
             foreach (var pill in tester.PillKeys.Prepend(""))
             {
-                var outing = new Outing(Trial.Pills, pill is "" ? "none" : pill) { Save = save, PreferredPill = pill };
+                var outing = new Outing(Trial.Pills, pill is "" ? NoPreference : pill) { Save = save, PreferredPill = pill };
                 tester.Play(outing, tries => tries.Count == TriesPerPill);
             }
         }

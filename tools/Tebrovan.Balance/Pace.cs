@@ -107,7 +107,10 @@ internal static class Pace
             Minutes
         );
 
-        var pills = tries.Where(attempt => attempt.Trial == Trial.Pills).GroupBy(attempt => attempt.Row).ToList();
+        var pills = tries
+            .Where(attempt => attempt is { Trial: Trial.Pills, Row: not Career.NoPreference })
+            .GroupBy(attempt => attempt.Row)
+            .ToList();
         if (pills.Count > 0)
             yield return Range(
                 "Preferring any one pill wins 15% to 90% of the tries",
@@ -139,8 +142,20 @@ internal static class Pace
             .Where(battle => battle.Key >= first && battle.Key <= last)
             .Select(battle => ($"battle {battle.Key}", measure(battle)));
 
-    /// <summary>A median may fall halfway between two wholes, and 49.5 must not read as a peak of 50 that holds.</summary>
+    // The goals print their figures to a tenth, as the tables do not: a median may fall halfway between two wholes, and
+    // 49.5 must not read as a peak of 50 that holds, nor 85.4% as a life of 85% that fails.
     private static string Whole(double value) => $"{value:0.#}";
+
+    private static string Percent(double share) => $"{share * 100:0.#}%";
+
+    private static string Seconds(double seconds) => $"{seconds:0.#}s";
+
+    private static string Minutes(double seconds)
+    {
+        var tenths = Math.Round(seconds, 1);
+        var time = TimeSpan.FromSeconds(tenths);
+        return tenths % 1 == 0 ? $"{time:m\\:ss}" : $"{time:m\\:ss\\.f}";
+    }
 
     /// <param name="values">Each with what it is of, to name those that are out of range.</param>
     private static Figure Range(

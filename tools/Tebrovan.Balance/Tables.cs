@@ -17,7 +17,7 @@ internal static class Tables
         OfWins("choices", wins => wins.Average(attempt => attempt.Choices), choices => $"{choices:F1}"),
         OfWins("gap", wins => Median(wins.SelectMany(attempt => attempt.Spectacle.ChoiceGaps)), Seconds),
         OfWins("germs", wins => wins.Average(attempt => attempt.Spectacle.Crowd), germs => $"{germs:F1}"),
-        OfWins("peak", wins => Median(wins.Select(attempt => attempt.Spectacle.Peak)), germs => $"{germs:F0}"),
+        OfWins("peak", wins => Median(wins.Select(attempt => attempt.Spectacle.Peak)), germs => $"{germs:0.#}"),
         OfWins("advance", wins => wins.Average(attempt => attempt.Spectacle.Advance), Percent),
         OfWins("life", wins => Median(wins.Select(attempt => attempt.Spectacle.LowestLife)), Percent),
         OfWins("elites", wins => wins.Average(attempt => attempt.Spectacle.EliteSeconds), Seconds),
