@@ -15,15 +15,28 @@ public class BattleFlowContentTests
     }
 
     [Fact]
-    public void EveryStatThatACardChangesHasItsEmblem()
+    public void EveryStatThatACardChangesAndEveryFeatureThatItSwitchesOnHasItsEmblem()
     {
         using var game = new TestGame().Start();
         var stats = Assets
             .LoadAll<CardData_Pill_ModifyStats>(CardManager.c_DefaultFolder)
             .SelectMany(card => card.m_Modifiers)
-            .Select(entry => entry.m_StatKey)
-            .Distinct();
+            .Select(entry => StatEmblem.SpriteName(entry.m_StatKey));
+        var features = Assets
+            .LoadAll<CardData_Pill_EnableFeature>(CardManager.c_DefaultFolder)
+            .Select(card => StatEmblem.FeatureSpriteName(card.m_FeatureKey));
 
-        Assert.DoesNotContain(stats, key => Assets.Art.Find(StatEmblem.SpriteName(key)) is null);
+        Assert.DoesNotContain(stats.Concat(features).Distinct(), name => Assets.Art.Find(name) is null);
+    }
+
+    [Theory]
+    [InlineData("Damage", "stats/damage", "features/damage")]
+    [InlineData("DamageOnBosses", "stats/damage_on_bosses", "features/damage_on_bosses")]
+    [InlineData("AOEInstant", "stats/aoe_instant", "features/aoe_instant")]
+    [InlineData("DamageVirus70", "stats/damage_virus70", "features/damage_virus70")]
+    public void ADrawingIsNamedByTheWordsOfItsKey(string key, string stat, string feature)
+    {
+        Assert.Equal(stat, StatEmblem.SpriteName(key));
+        Assert.Equal(feature, StatEmblem.FeatureSpriteName(key));
     }
 }

@@ -44,10 +44,20 @@ public sealed partial class CardUI : Component
 
     public CardData GetCardData() => m_CardData;
 
-    /// <summary>The first stat is what the card is for, so its badge is the largest, at the bottom.</summary>
+    /// <summary>
+    /// The first stat is what the card is for, so its badge is the largest, at the bottom; a card that switches a
+    /// feature on shows that feature's alone.
+    /// </summary>
     private void ShowEmblems(CardData card)
     {
         m_Emblems.DestroyChildren();
+        if (card is CardData_Pill_EnableFeature feature)
+        {
+            if (StatEmblem.FeatureBadge(feature.m_FeatureKey, EmblemSize) is { } badge)
+                m_Emblems.Add(badge.At(Anchor.Right));
+            return;
+        }
+
         var entries = card is CardData_Pill_ModifyStats stats
             ? stats.m_Modifiers.FindAll(entry => entry.m_ModifierType != ModifierType.OVERRIDE)
             : [];
