@@ -3,8 +3,7 @@ namespace Tebrovan.Balance;
 /// <summary>Glances at the field of one battle every second, and sums up what there was to see.</summary>
 internal sealed class Spectator
 {
-    /// <summary>The depths between which the field is in plain view.</summary>
-    private const float TopBar = 17;
+    /// <summary>The depth of the base's rim; the field is in plain view from there to the battle's field depth.</summary>
     private const float BaseRim = 4.7f;
 
     private float _sinceGlance;
@@ -53,22 +52,26 @@ internal sealed class Spectator
 
         _sinceGlance--;
         Seconds++;
-        Glance([
-            .. CombatManager
-                .Instance.GetUnits(Teams.Enemies)
-                .Cast<CombatUnit_Enemy>()
-                .Where(germ => germ.Position.Z < TopBar),
-        ]);
+        var top = GameManager.Instance.FieldDepth;
+        Glance(
+            [
+                .. CombatManager
+                    .Instance.GetUnits(Teams.Enemies)
+                    .Cast<CombatUnit_Enemy>()
+                    .Where(germ => germ.Position.Z < top),
+            ],
+            top
+        );
         return true;
     }
 
-    private void Glance(List<CombatUnit_Enemy> germs)
+    private void Glance(List<CombatUnit_Enemy> germs, float top)
     {
         _germs += germs.Count;
         SawPeak = germs.Count > _peak;
         _peak = Math.Max(_peak, germs.Count);
         _advance += germs
-            .Select(germ => Scalar.Clamp01((TopBar - germ.Position.Z) / (TopBar - BaseRim)))
+            .Select(germ => Scalar.Clamp01((top - germ.Position.Z) / (top - BaseRim)))
             .DefaultIfEmpty()
             .Max();
         _lowestLife = Math.Min(_lowestLife, GameManager.Instance.GetPlayerBase().GetLifePercent());
