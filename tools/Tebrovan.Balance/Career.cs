@@ -23,7 +23,11 @@ internal static class Career
         {
             foreach (var pill in tester.PillKeys.Prepend(""))
             {
-                var outing = new Outing(Trial.Pills, pill is "" ? NoPreference : pill) { Save = save, PreferredPill = pill };
+                var outing = new Outing(Trial.Pills, pill is "" ? NoPreference : pill)
+                {
+                    Save = save,
+                    PreferredPill = pill,
+                };
                 tester.Play(outing, tries => tries.Count == TriesPerPill);
             }
         }

@@ -16,7 +16,8 @@ public static class StatEmblem
         Badge(SpriteName(entry.m_StatKey), entry.WeakensPill, size);
 
     /// <summary>A badge on paper of the feature that a card switches on; with no drawing for it, none.</summary>
-    public static Image? FeatureBadge(string featureKey, float size) => Badge(FeatureSpriteName(featureKey), false, size);
+    public static Image? FeatureBadge(string featureKey, float size) =>
+        Badge(FeatureSpriteName(featureKey), false, size);
 
     private static Image? Badge(string spriteName, bool weakens, float size)
     {
