@@ -93,14 +93,15 @@ public class RewardTests
     }
 
     [Theory]
-    [InlineData(true, 1, 180, 30, 1)]
-    [InlineData(false, 1, 120, 10, 0)]
-    [InlineData(true, 1.5f, 270, 30, 1)]
-    [InlineData(false, 1.5f, 180, 10, 0)]
-    public void ASpecialBattleLongerThanThePlanPaysItsGoalAndDoublingPaysItAgain(
+    [InlineData(true, 1, 180, 360, 30, 1)]
+    [InlineData(false, 1, 120, 240, 10, 0)]
+    [InlineData(true, 1.5f, 270, 450, 30, 1)]
+    [InlineData(false, 1.5f, 180, 300, 10, 0)]
+    public void ASpecialBattleLongerThanThePlanPaysItsGoalAndDoublingPaysItAgainWithoutTheBonus(
         bool won,
         float multiplier,
         int goal,
+        int doubled,
         int points,
         int level
     )
@@ -125,8 +126,8 @@ public class RewardTests
         Assert.Equal([goal], Listed(screen));
 
         Flow.OnRVEndDoubleReward();
-        Assert.Equal(2 * goal, Balance(HC));
-        Assert.Equal([2 * goal], Listed(screen));
+        Assert.Equal(doubled, Balance(HC));
+        Assert.Equal([doubled], Listed(screen));
     }
 
     [Theory]

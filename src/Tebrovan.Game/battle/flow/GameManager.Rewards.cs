@@ -21,6 +21,9 @@ public sealed partial class GameManager
     private float m_SpecialReward;
     private float m_SpecialRewardByEnemy;
 
+    /// <summary>The goal currency that the end paid, bonus multiplier included.</summary>
+    private int _specialRewardPaid;
+
     private float m_SCRewardMultiplier = 1;
     private float m_HCRewardMultiplier = 1;
     private float m_ShardRewardMultiplier = 1;
@@ -61,7 +64,10 @@ public sealed partial class GameManager
 
         if (m_CurrentSpecialBattle is { } special)
         {
-            GrantSpecialGoal(special, (int)m_SpecialReward, SpecialBattleEndRewardWithRV, listedTimes: 2);
+            // The reward is paid again without the bonus multiplier, and the list shows what was paid in all.
+            var again = Scalar.Floor(m_SpecialReward);
+            Earn(special.m_GoalCurrencyType, again, SpecialBattleEndRewardWithRV);
+            ListSpecialGoal(special, int.CreateSaturating((long)_specialRewardPaid + again));
         }
         else
         {
@@ -105,7 +111,7 @@ public sealed partial class GameManager
         };
 
     /// <summary>A win pays the mode's whole reward; a loss keeps the share of the enemies killed.</summary>
-    /// <remarks>The reward becomes what was paid, multiplier included, so that doubling pays as much again.</remarks>
+    /// <remarks>The reward itself stays without the bonus multiplier, which doubling does not apply.</remarks>
     private void GrantSpecialRewards(SpecialBattleData special, bool won)
     {
         if (won)
@@ -113,22 +119,15 @@ public sealed partial class GameManager
         else
             GrantLeaguePoints(m_SpecialBattleLoseLeaguePoints, SpecialBattleEndReward);
 
-        m_SpecialReward = Scalar.Floor(m_SpecialReward * m_BonusRewardMultiplier);
-        GrantSpecialGoal(special, (int)m_SpecialReward, SpecialBattleEndReward);
+        _specialRewardPaid = Scalar.Floor(m_SpecialReward * m_BonusRewardMultiplier);
+        Earn(special.m_GoalCurrencyType, _specialRewardPaid, SpecialBattleEndReward);
+        ListSpecialGoal(special, _specialRewardPaid);
         if (won)
             GrantLeaguePoints(m_SpecialBattleWinLeaguePoints, SpecialBattleEndReward);
     }
 
-    private void GrantSpecialGoal(
-        SpecialBattleData special,
-        int amount,
-        TrackingCurrencyPlacement placement,
-        int listedTimes = 1
-    )
-    {
-        Earn(special.m_GoalCurrencyType, amount, placement);
-        List(CurrencyManager.Instance.GetCurrencyIcon(special.m_GoalCurrencyType), amount, listedTimes);
-    }
+    private void ListSpecialGoal(SpecialBattleData special, int amount) =>
+        EndScreen.RegisterReward(CurrencyManager.Instance.GetCurrencyIcon(special.m_GoalCurrencyType), amount);
 
     private void GrantRegularRewards(bool won)
     {
