@@ -32,6 +32,9 @@ public sealed class CombatManager : SingletonMB<CombatManager>
 
     public void RegisterUnit(CombatUnit unit)
     {
+        // One that left since the last rebuild is still listed where it stood; it comes back at the end, once.
+        if (_leavers.Remove(unit))
+            m_Units.Remove(unit);
         m_Units.Add(unit);
         unit.Actor.Moved -= unit.MoveReporter;
         unit.Actor.Moved += unit.MoveReporter = () => OnUnitMoved(unit);

@@ -37,6 +37,27 @@ public sealed class RangeQueryTests : IDisposable
         Assert.True(scene.Found > 2000, $"{scene.Found} units found: the scene is too quiet to show anything.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitThatLeavesAndComesBackIsListedOnceAndStays(bool askedBetween)
+    {
+        var combat = CombatManager.Instance;
+        CombatUnit first = _arena.Place(0, 5);
+        CombatUnit second = _arena.Place(1, 6);
+
+        combat.UnregisterUnit(first);
+        if (askedBetween)
+            Assert.Equal([second], combat.GetUnits(Teams.Enemies));
+        combat.RegisterUnit(first);
+
+        // It comes back behind those that stayed, as a unit that registers anew does.
+        Assert.Equal([second, first], combat.GetUnits(Teams.Enemies));
+        _arena.Game.Step();
+        Assert.Equal([second, first], combat.GetUnits(Teams.Enemies));
+        Assert.Same(first, combat.FindNearestUnit(first.Position, Teams.Enemies));
+    }
+
     private sealed class Mover(Action update) : Component
     {
         protected override void Update() => update();
