@@ -55,9 +55,16 @@ internal static class ToolCommands
 
     public static Command Simulate(CommonOptions common)
     {
-        var battles = Battles("The battles to count as won.");
+        var battles = Battles("The battles to count as won, from the first.");
         battles.Required = true;
-        var command = new Command("simulate", "Fast-forward the save, without a window.") { battles };
+        var command = new Command(
+            "simulate",
+            "Fast-forward the save, without a window: pay and spend what winning the first N battles would have, "
+                + "and open battle N + 1. A save that has already passed battle N is refused and left as it was."
+        )
+        {
+            battles,
+        };
         command.SetAction(result => Simulate(common.Read(result), new Simulation(result.GetValue(battles)!.Value)));
         return command;
     }
@@ -78,6 +85,9 @@ internal static class ToolCommands
         string[] summary = [];
         bool IsDone()
         {
+            // Thrown out of the host's loop, the game stops without a word to its components, and saves nothing.
+            if (simulation.Refusal is { } refusal)
+                throw new StartupException(refusal);
             if (simulation.IsDone && summary is [])
                 summary = Summary(simulation, first!);
 

@@ -34,6 +34,30 @@ public sealed class ToolCommandTests : IDisposable
         Assert.Contains(Assets.LoadAll<SkillData>("Skills"), skill => skill.GetStep() > 0);
     }
 
+    [Fact]
+    public void ASaveThatHasPassedTheBattlesAskedIsNotSimulatedAgain()
+    {
+        Assert.Equal(0, Executable.Run("simulate", "--battles", "3", "--data-dir", _folder["data"]).ExitCode);
+        var save = Progress();
+
+        foreach (var battles in new[] { "2", "3" })
+        {
+            var refused = Executable.Run("simulate", "--battles", battles, "--data-dir", _folder["data"]);
+            BadStartTests.AssertRefused(refused, $"has passed battles 1 to {battles} already, at Battle 4");
+            Assert.Equal(save, Progress());
+        }
+        Assert.Equal(0, Executable.Run("simulate", "--battles", "4", "--data-dir", _folder["data"]).ExitCode);
+        Assert.NotEqual(save, Progress());
+
+        // Every start of the game begins the league's day on the clock, whatever it goes on to do.
+        string Progress()
+        {
+            var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(_folder["data/gamedata.json"]))!;
+            json["IntData"]!.AsObject().Remove("LeagueDayIndex");
+            return json.ToJsonString();
+        }
+    }
+
     [Theory]
     [InlineData("--prefer", "Aspirin")]
     [InlineData("--switch", "BattlePassSystem.enabled=true")]

@@ -107,6 +107,16 @@ public sealed partial class GameSimulator(Simulation simulation) : Component
     {
         var simulated = Battles;
         yield return Wait.Frame;
+
+        // The run starts from the first battle: over a save that has passed the last one asked, it would pay battles
+        // a second time and set the newest battle back.
+        var newest = SaveManager.Instance.GetBattle();
+        if (newest >= m_BattleIndex)
+        {
+            var asked = m_BattleIndex == 1 ? "battle 1" : $"battles 1 to {m_BattleIndex}";
+            simulation.Refusal = $"The save has passed {asked} already, at Battle {newest + 1}: it is left as it was.";
+            yield break;
+        }
         Simulate();
 
         // The new scene's managers unlock what the progress has reached as they wake and start.

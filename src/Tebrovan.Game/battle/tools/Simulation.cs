@@ -9,5 +9,8 @@ public sealed class Simulation(int battles)
     /// <summary>The menu has opened on the result, and the save file holds it.</summary>
     public bool IsDone { get; internal set; }
 
+    /// <summary>Why the run did not begin: the save has already passed the battles asked.</summary>
+    public string? Refusal { get; internal set; }
+
     internal bool HasBegun { get; set; }
 }
