@@ -61,6 +61,7 @@ public class SimulatorTests
         var simulation = new Simulation(battles);
         game.Configure = options => options with { Tool = () => new GameSimulator(simulation) };
         game.Launch().RunUntil(() => simulation.IsDone);
+        Assert.Null(simulation.Refusal);
         game.Kill();
         game.Configure = options => options;
         game.Start();

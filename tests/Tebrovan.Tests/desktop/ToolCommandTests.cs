@@ -43,7 +43,7 @@ public sealed class ToolCommandTests : IDisposable
         foreach (var battles in new[] { "2", "3" })
         {
             var refused = Executable.Run("simulate", "--battles", battles, "--data-dir", _folder["data"]);
-            BadStartTests.AssertRefused(refused, $"has passed battles 1 to {battles} already, at Battle 4");
+            BadStartTests.AssertRefused(refused, $"already stands at Battle 4, past battles 1 to {battles}:");
             Assert.Equal(save, Progress());
         }
         Assert.Equal(0, Executable.Run("simulate", "--battles", "4", "--data-dir", _folder["data"]).ExitCode);

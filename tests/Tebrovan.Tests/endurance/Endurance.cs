@@ -25,6 +25,7 @@ public static class Endurance
         var (simulation, configure) = (new Simulation(battles), game.Configure);
         game.Configure = options => options with { Tool = () => new GameSimulator(simulation) };
         game.Launch().RunUntil(() => simulation.IsDone);
+        Assert.Null(simulation.Refusal);
         game.Quit();
         game.Configure = configure;
         return game;

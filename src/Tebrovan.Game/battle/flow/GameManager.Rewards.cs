@@ -116,11 +116,12 @@ public sealed partial class GameManager
     {
         if (won)
             m_SpecialReward = GetFullReward(special);
-        else
-            GrantLeaguePoints(m_SpecialBattleLoseLeaguePoints, SpecialBattleEndReward);
-
         _specialRewardPaid = Scalar.Floor(m_SpecialReward * m_BonusRewardMultiplier);
         Earn(special.m_GoalCurrencyType, _specialRewardPaid, SpecialBattleEndReward);
+
+        // The failure screen lists the league points first, the success screen the goal.
+        if (!won)
+            GrantLeaguePoints(m_SpecialBattleLoseLeaguePoints, SpecialBattleEndReward);
         ListSpecialGoal(special, _specialRewardPaid);
         if (won)
             GrantLeaguePoints(m_SpecialBattleWinLeaguePoints, SpecialBattleEndReward);

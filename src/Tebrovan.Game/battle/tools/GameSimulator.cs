@@ -111,10 +111,16 @@ public sealed partial class GameSimulator(Simulation simulation) : Component
         // The run starts from the first battle: over a save that has passed the last one asked, it would pay battles
         // a second time and set the newest battle back.
         var newest = SaveManager.Instance.GetBattle();
-        if (newest >= m_BattleIndex)
+        if (newest > 0 && newest >= m_BattleIndex)
         {
-            var asked = m_BattleIndex == 1 ? "battle 1" : $"battles 1 to {m_BattleIndex}";
-            simulation.Refusal = $"The save has passed {asked} already, at Battle {newest + 1}: it is left as it was.";
+            var asked = m_BattleIndex switch
+            {
+                0 => "the start",
+                1 => "battle 1",
+                _ => $"battles 1 to {m_BattleIndex}",
+            };
+            simulation.Refusal = $"The save already stands at Battle {newest + 1}, past {asked}: it is left as it was.";
+            simulation.IsDone = true;
             yield break;
         }
         Simulate();

@@ -6,7 +6,7 @@ public sealed class Simulation(int battles)
 {
     public int Battles => battles;
 
-    /// <summary>The menu has opened on the result, and the save file holds it.</summary>
+    /// <summary>The run is over: refused, or the menu has opened on the result and the save file holds it.</summary>
     public bool IsDone { get; internal set; }
 
     /// <summary>Why the run did not begin: the save has already passed the battles asked.</summary>
