@@ -11,6 +11,8 @@ public abstract class View<T> : SingletonMB<T>
     protected readonly Group m_Group = new Group(typeof(T).Name).Filling();
     protected bool m_Visible;
 
+    private Routine? _fade;
+
     static View() => Statics.OnReset(() => onHide = onShow = onTransitionFinished = null);
 
     protected View() => m_Group.Attach(this);
@@ -49,6 +51,14 @@ public abstract class View<T> : SingletonMB<T>
         onHide?.Invoke();
     }
 
+    /// <summary>Lets the screen's buttons answer only once it has been on show for so long.</summary>
+    /// <param name="seconds">In real time.</param>
+    public void AnswerAfter(float seconds)
+    {
+        m_Group.Interactable = false;
+        StartRoutine(Answering(seconds));
+    }
+
     /// <summary>Gives the screen its elements, back to front.</summary>
     protected void Present(params ReadOnlySpan<Node> elements) => m_Group.With(elements);
 
@@ -61,24 +71,41 @@ public abstract class View<T> : SingletonMB<T>
 
     protected override void Wake() => Init();
 
+    /// <summary>A screen shown while it still fades out is shown afresh: it comes in front as an opening one does, and its fade turns back.</summary>
     private void Transition(bool visible)
     {
+        var isFadingOut = Node.IsActiveSelf && !m_Visible;
         m_Visible = visible;
         if (visible)
             Node.SetActive(true);
+        if (visible && isFadingOut)
+            Kit.BringInFront(m_Group);
         EnableInput(visible);
-        StartRoutine(Fade(visible ? m_FadeInDuration : m_FadeOutDuration));
+        if (_fade is not { IsDone: false })
+            _fade = StartRoutine(Fade());
     }
 
-    /// <summary>Reads the visibility at every step, so that a fade which is overtaken follows the newer one.</summary>
-    private IEnumerator<Wait> Fade(float duration)
+    /// <summary>Reads the visibility at every step, so that a fade which is overtaken turns back from where it stands.</summary>
+    private IEnumerator<Wait> Fade()
     {
-        yield return Wait.For(Tween.InRealTime(duration, t => m_Group.Alpha = m_Visible ? t : 1 - t));
+        do
+        {
+            var (duration, way) = m_Visible ? (m_FadeInDuration, 1) : (m_FadeOutDuration, -1);
+            m_Group.Alpha = Scalar.Clamp01(m_Group.Alpha + way * Scalar.Progress(Time.RealDelta, duration));
+            yield return Wait.Frame;
+        } while (m_Group.Alpha != (m_Visible ? 1 : 0));
 
-        m_Group.Alpha = m_Visible ? 1 : 0;
+        // A listener may show the screen again, with a fade of its own.
+        _fade = null;
         onTransitionFinished?.Invoke();
         if (!m_Visible)
             Node.SetActive(false);
+    }
+
+    private IEnumerator<Wait> Answering(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        m_Group.Interactable = m_Visible;
     }
 
     private void EnableInput(bool enabled) => m_Group.Interactable = m_Group.TakesPointer = enabled;

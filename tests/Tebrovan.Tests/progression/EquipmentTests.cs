@@ -108,8 +108,12 @@ public class EquipmentTests
 
         for (var chest = 0; chest < 4; chest++)
         {
+            // A second tap meant for the skip finds the reward deaf.
             game.Tap("RegularChest");
             game.Tap("Skip");
+            game.Tap("OK");
+            Assert.True(EquipmentRewardPopup.Instance.IsVisible());
+            game.Run(0.5f);
             game.Tap("OK");
             Assert.False(IsChestOrRewardShown);
             game.Settle();
