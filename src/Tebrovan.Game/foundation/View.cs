@@ -11,6 +11,9 @@ public abstract class View<T> : SingletonMB<T>
     protected readonly Group m_Group = new Group(typeof(T).Name).Filling();
     protected bool m_Visible;
 
+    /// <summary>Long enough for the taps that still come for a skip, short enough that nobody waits for it.</summary>
+    private const float DeafAfterSkipSeconds = 0.5f;
+
     private Routine? _fade;
 
     static View() => Statics.OnReset(() => onHide = onShow = onTransitionFinished = null);
@@ -51,12 +54,12 @@ public abstract class View<T> : SingletonMB<T>
         onHide?.Invoke();
     }
 
-    /// <summary>Lets the screen's buttons answer only once it has been on show for so long.</summary>
-    /// <param name="seconds">In real time.</param>
-    public void AnswerAfter(float seconds)
+    /// <summary>Keeps the screen deaf for a moment to the taps still meant for the skip that revealed it.</summary>
+    /// <remarks>Its buttons may stand where the skip was, and what a skip reveals is there to be seen.</remarks>
+    public void RevealedBySkip()
     {
         m_Group.Interactable = false;
-        StartRoutine(Answering(seconds));
+        StartRoutine(Answering());
     }
 
     /// <summary>Gives the screen its elements, back to front.</summary>
@@ -102,9 +105,9 @@ public abstract class View<T> : SingletonMB<T>
             Node.SetActive(false);
     }
 
-    private IEnumerator<Wait> Answering(float seconds)
+    private IEnumerator<Wait> Answering()
     {
-        yield return Wait.RealSeconds(seconds);
+        yield return Wait.RealSeconds(DeafAfterSkipSeconds);
         m_Group.Interactable = m_Visible;
     }
 

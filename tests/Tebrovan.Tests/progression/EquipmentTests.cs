@@ -113,7 +113,7 @@ public class EquipmentTests
             game.Tap("Skip");
             game.Tap("OK");
             Assert.True(EquipmentRewardPopup.Instance.IsVisible());
-            game.Run(0.5f);
+            game.Settle();
             game.Tap("OK");
             Assert.False(IsChestOrRewardShown);
             game.Settle();

@@ -58,6 +58,21 @@ public class SummonTests
         Assert.Contains(CurrencyManager.Instance.MarkPrice("10/20", false), TestGame.Texts());
     }
 
+    [Fact]
+    public void ASkipTappedOnceTheChestIsOpenLeadsOn()
+    {
+        using var game = AtTheAccessories(parts: 30);
+        game.Tap("SmallSummon");
+        game.RunUntil(ShardRewardPopupView.Instance.IsVisible, 3);
+        game.Settle();
+
+        EquipmentOpeningChestView.Instance.Node.MoveToFront();
+        game.Tap("Skip");
+        game.Settle();
+        Assert.False(EquipmentOpeningChestView.Instance.IsVisible());
+        game.Tap("Continue");
+    }
+
     /// <summary>The chest opens while the pill summon's popup fades out, and is skipped before that fade ends.</summary>
     [Theory]
     [InlineData(1)]

@@ -5,9 +5,6 @@ public sealed partial class EquipmentOpeningChestView : View<EquipmentOpeningChe
 {
     private const string c_OpenState = "Open";
 
-    /// <summary>In real seconds: long enough for a second tap on the skip, short enough that nobody waits for it.</summary>
-    private const float c_RevealSeconds = 0.5f;
-
     public Action? m_SkipButtonCallback;
 
     private readonly Animator m_Animator = new();
@@ -35,7 +32,7 @@ public sealed partial class EquipmentOpeningChestView : View<EquipmentOpeningChe
         where T : View<T>
     {
         content.Node.MoveToFront();
-        content.AnswerAfter(c_RevealSeconds);
+        content.RevealedBySkip();
     }
 
     /// <summary>The steps of one opening, for a routine of the screen's user.</summary>
