@@ -14,6 +14,9 @@ public abstract class View<T> : SingletonMB<T>
     /// <summary>Long enough for the taps that still come for a skip, short enough that nobody waits for it.</summary>
     private const float DeafAfterSkipSeconds = 0.5f;
 
+    /// <summary>Taps that come quicker than this are still the skip's, however long they go on.</summary>
+    private const float SkipTapGapSeconds = 0.3f;
+
     private Routine? _fade;
 
     static View() => Statics.OnReset(() => onHide = onShow = onTransitionFinished = null);
@@ -107,7 +110,12 @@ public abstract class View<T> : SingletonMB<T>
 
     private IEnumerator<Wait> Answering()
     {
-        yield return Wait.RealSeconds(DeafAfterSkipSeconds);
+        for (float shown = 0, quiet = 0; shown < DeafAfterSkipSeconds || quiet < SkipTapGapSeconds; )
+        {
+            yield return Wait.Frame;
+            shown += Time.RealDelta;
+            quiet = Pointer.WentDown ? 0 : quiet + Time.RealDelta;
+        }
         m_Group.Interactable = m_Visible;
     }
 

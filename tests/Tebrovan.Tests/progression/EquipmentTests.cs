@@ -108,11 +108,15 @@ public class EquipmentTests
 
         for (var chest = 0; chest < 4; chest++)
         {
-            // A second tap meant for the skip finds the reward deaf.
+            // Taps meant for the skip find the reward deaf, however long they go on.
             game.Tap("RegularChest");
             game.Tap("Skip");
-            game.Tap("OK");
-            Assert.True(EquipmentRewardPopup.Instance.IsVisible());
+            for (var tap = 0; tap < 5; tap++)
+            {
+                game.Tap("OK");
+                Assert.True(EquipmentRewardPopup.Instance.IsVisible());
+                game.Run(0.2f);
+            }
             game.Settle();
             game.Tap("OK");
             Assert.False(IsChestOrRewardShown);
