@@ -11,6 +11,14 @@ public abstract class View<T> : SingletonMB<T>
     protected readonly Group m_Group = new Group(typeof(T).Name).Filling();
     protected bool m_Visible;
 
+    /// <summary>Long enough for the taps that still come for a skip, short enough that nobody waits for it.</summary>
+    private const float DeafAfterSkipSeconds = 0.5f;
+
+    /// <summary>Taps that come quicker than this are still the skip's, however long they go on.</summary>
+    private const float SkipTapGapSeconds = 0.3f;
+
+    private Routine? _fade;
+
     static View() => Statics.OnReset(() => onHide = onShow = onTransitionFinished = null);
 
     protected View() => m_Group.Attach(this);
@@ -49,6 +57,14 @@ public abstract class View<T> : SingletonMB<T>
         onHide?.Invoke();
     }
 
+    /// <summary>Keeps the screen deaf for a moment to the taps still meant for the skip that revealed it.</summary>
+    /// <remarks>Its buttons may stand where the skip was, and what a skip reveals is there to be seen.</remarks>
+    public void RevealedBySkip()
+    {
+        m_Group.Interactable = false;
+        StartRoutine(Answering());
+    }
+
     /// <summary>Gives the screen its elements, back to front.</summary>
     protected void Present(params ReadOnlySpan<Node> elements) => m_Group.With(elements);
 
@@ -61,24 +77,46 @@ public abstract class View<T> : SingletonMB<T>
 
     protected override void Wake() => Init();
 
+    /// <summary>A screen shown while it still fades out is shown afresh: it comes in front as an opening one does, and its fade turns back.</summary>
     private void Transition(bool visible)
     {
+        var isFadingOut = Node.IsActiveSelf && !m_Visible;
         m_Visible = visible;
         if (visible)
             Node.SetActive(true);
+        if (visible && isFadingOut)
+            Kit.BringInFront(m_Group);
         EnableInput(visible);
-        StartRoutine(Fade(visible ? m_FadeInDuration : m_FadeOutDuration));
+        if (_fade is not { IsDone: false })
+            _fade = StartRoutine(Fade());
     }
 
-    /// <summary>Reads the visibility at every step, so that a fade which is overtaken follows the newer one.</summary>
-    private IEnumerator<Wait> Fade(float duration)
+    /// <summary>Reads the visibility at every step, so that a fade which is overtaken turns back from where it stands.</summary>
+    private IEnumerator<Wait> Fade()
     {
-        yield return Wait.For(Tween.InRealTime(duration, t => m_Group.Alpha = m_Visible ? t : 1 - t));
+        do
+        {
+            var (duration, way) = m_Visible ? (m_FadeInDuration, 1) : (m_FadeOutDuration, -1);
+            m_Group.Alpha = Scalar.Clamp01(m_Group.Alpha + way * Scalar.Progress(Time.RealDelta, duration));
+            yield return Wait.Frame;
+        } while (m_Group.Alpha != (m_Visible ? 1 : 0));
 
-        m_Group.Alpha = m_Visible ? 1 : 0;
+        // A listener may show the screen again, with a fade of its own.
+        _fade = null;
         onTransitionFinished?.Invoke();
         if (!m_Visible)
             Node.SetActive(false);
+    }
+
+    private IEnumerator<Wait> Answering()
+    {
+        for (float shown = 0, quiet = 0; shown < DeafAfterSkipSeconds || quiet < SkipTapGapSeconds; )
+        {
+            yield return Wait.Frame;
+            shown += Time.RealDelta;
+            quiet = Pointer.WentDown ? 0 : quiet + Time.RealDelta;
+        }
+        m_Group.Interactable = m_Visible;
     }
 
     private void EnableInput(bool enabled) => m_Group.Interactable = m_Group.TakesPointer = enabled;

@@ -161,6 +161,21 @@ public class ReviveTests
         Assert.Equal(2, Time.Scale);
     }
 
+    [Fact]
+    public void ATapMeantForNoThanksDoesNotAlsoPassTheFailureScreen()
+    {
+        using var game = Game().Fighting();
+        TestGame.Slay(Base);
+        game.Settle();
+
+        game.Tap("NoThanks", ReviveView.Instance.Node);
+        game.Tap("Continue", FailureView.Instance.Node);
+        Assert.False(EndCurrencyRVPopup.Instance.IsVisible());
+        game.Settle();
+        game.Tap("Continue", FailureView.Instance.Node);
+        Assert.True(EndCurrencyRVPopup.Instance.IsVisible());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

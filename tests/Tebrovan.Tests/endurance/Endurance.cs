@@ -6,10 +6,15 @@ public static class Endurance
     public static int FirstSeed { get; } =
         int.TryParse(Environment.GetEnvironmentVariable("ENDURANCE_SEED"), out var seed) ? seed : 0;
 
+    private static int? SeedCount =>
+        int.TryParse(Environment.GetEnvironmentVariable("ENDURANCE_SEEDS"), out var count) ? count : null;
+
     public static int Length(int brief, int full) =>
         Environment.GetEnvironmentVariable("ENDURANCE") == "full" ? full : brief;
 
-    public static TheoryData<int> Seeds(int brief, int full) => [.. Enumerable.Range(FirstSeed, Length(brief, full))];
+    /// <summary>ENDURANCE_SEEDS, when given, says how many, so that one class can be shared among several runs.</summary>
+    public static TheoryData<int> Seeds(int brief, int full) =>
+        [.. Enumerable.Range(FirstSeed, SeedCount ?? Length(brief, full))];
 
     /// <summary>Adds what a test has counted to its output, which <c>scripts/endurance</c> sums up.</summary>
     public static void Count(string what, int count) =>

@@ -26,6 +26,7 @@ public sealed partial class Monkey(TestGame game, Random dice)
             for (var action = 1; action <= actions; action++)
             {
                 Act();
+                Hurry();
                 // Some taps come while the last one's screen still fades.
                 Pass(dice.Pick(0, 0, 0.1f, 0.2f, 0.4f, 0.4f, 1));
                 if (action % ActionsBetweenDrawings == 0)
@@ -35,6 +36,11 @@ public sealed partial class Monkey(TestGame game, Random dice)
                     Escape(() => IsAtMenu || IsFighting);
             }
         });
+
+    /// <summary>A screen fades, or a chest opens: the game has not settled.</summary>
+    private static bool IsInTransition =>
+        TestGame.Shown<Group>().Exists(group => group.Alpha is > 0 and < 1)
+        || EquipmentOpeningChestView.Instance.IsVisible();
 
     private static IEnumerable<Button> Tappable() => TestGame.Shown<Button>().Where(button => button.CanBeTapped);
 
@@ -63,18 +69,31 @@ public sealed partial class Monkey(TestGame game, Random dice)
         act();
     }
 
-    /// <summary>Draws a name first, so that a long list gets no more taps than a single button.</summary>
     private void TapAnyButton()
+    {
+        if (!TapAButton())
+            Idle();
+    }
+
+    /// <summary>Half of the times that the game has not settled, taps on at once, once or a few times.</summary>
+    private void Hurry()
+    {
+        for (var taps = 0; taps < 3 && IsInTransition && dice.OneIn(2); taps++)
+        {
+            if (!TapAButton() && !dice.OneIn(3))
+                TapAnywhere();
+        }
+    }
+
+    /// <summary>Draws a name first, so that a long list gets no more taps than a single button.</summary>
+    private bool TapAButton()
     {
         // A battle is seldom abandoned, or none would reach its end.
         var kinds = Tappable().Where(button => button.Name != "Leave" || dice.OneIn(10)).GroupBy(button => button.Name);
-        if (
-            !TapFirst(
-                kinds.OrderBy(_ => dice.Next()).SelectMany(kind => kind.OrderBy(_ => dice.Next())),
-                dice.Pick(1, 1, 1, 2, 3)
-            )
-        )
-            Idle();
+        return TapFirst(
+            kinds.OrderBy(_ => dice.Next()).SelectMany(kind => kind.OrderBy(_ => dice.Next())),
+            dice.Pick(1, 1, 1, 2, 3)
+        );
     }
 
     private bool TapFirst(IEnumerable<Button> buttons, int times = 1)

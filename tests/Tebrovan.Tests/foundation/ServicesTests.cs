@@ -125,6 +125,29 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void APopupShownAgainWhileItFadesOutComesInFrontAndTurnsItsFadeBack()
+    {
+        _game.Start();
+        var (popup, other) = (SettingsPopup.Instance, InfoPopup.Instance);
+        popup.Show();
+        _game.Settle();
+
+        popup.Hide();
+        _game.Step(6);
+        other.Show();
+        var alpha = popup.Element.Alpha;
+        popup.Show();
+        Assert.Same(popup.Node, Canvas.HitTest(Canvas.Screen.Center)?.Closest<Group>());
+
+        List<float> seen = [alpha];
+        for (var frame = 0; frame < 30; frame++, _game.Step())
+            seen.Add(popup.Element.Alpha);
+        Assert.True(alpha is > 0.5f and < 1, $"{alpha}");
+        Assert.Equal(seen.Order(), seen);
+        Assert.Equal((1, true), (popup.Element.Alpha, popup.Node.IsActive));
+    }
+
+    [Fact]
     public void AFrameLongerThanAFadeEndsIt()
     {
         _game.Start();

@@ -108,8 +108,16 @@ public class EquipmentTests
 
         for (var chest = 0; chest < 4; chest++)
         {
+            // Taps meant for the skip find the reward deaf, however long they go on.
             game.Tap("RegularChest");
             game.Tap("Skip");
+            for (var tap = 0; tap < 5; tap++)
+            {
+                game.Tap("OK");
+                Assert.True(EquipmentRewardPopup.Instance.IsVisible());
+                game.Run(0.2f);
+            }
+            game.Settle();
             game.Tap("OK");
             Assert.False(IsChestOrRewardShown);
             game.Settle();

@@ -59,6 +59,56 @@ public class SummonTests
     }
 
     [Fact]
+    public void ASkipTappedOnceTheChestIsOpenLeadsOn()
+    {
+        using var game = AtTheAccessories(parts: 30);
+        game.Tap("SmallSummon");
+        game.RunUntil(ShardRewardPopupView.Instance.IsVisible, 3);
+        game.Settle();
+
+        EquipmentOpeningChestView.Instance.Node.MoveToFront();
+        game.Tap("Skip");
+        game.Settle();
+        Assert.False(EquipmentOpeningChestView.Instance.IsVisible());
+        game.Tap("Continue");
+    }
+
+    /// <summary>The chest opens while the pill summon's popup fades out, and is skipped before that fade ends.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APopupShownAgainWhileItFadesOutComesInFrontOfTheChest(float timeScale)
+    {
+        using var game = new TestGame
+        {
+            Save =
+            {
+                ["AccessoryUnlock"] = 1,
+                ["HardCurrency"] = 5000,
+                ["EquipmentPart"] = 500,
+            },
+        }
+            .Start()
+            .ClosePopups();
+        GameManager.Instance.SetTargetTimeScale(timeScale);
+        game.Tap("Pills");
+        game.Tap("SmallSummon");
+        game.Settle();
+
+        game.Tap("Continue");
+        game.Tap("Accessories");
+        game.Tap("SmallSummon");
+        game.Tap("Skip");
+        Assert.True(ShardRewardPopupView.Instance.Node.IsActive);
+        game.Settle();
+        game.Tap("Continue");
+        game.Settle();
+
+        Assert.False(EquipmentOpeningChestView.Instance.IsVisible());
+        Assert.NotNull(TestGame.FindButton("Combat"));
+    }
+
+    [Fact]
     public void AChestWhosePartsWentMeanwhileClosesWithoutSpending()
     {
         using var game = AtTheAccessories(parts: 30);

@@ -48,8 +48,11 @@ public sealed partial class GameManager
 
     public void OnReviveSkipButton()
     {
-        if (m_IsReviving)
-            End(false);
+        if (!m_IsReviving)
+            return;
+
+        End(false);
+        FailureView.Instance.RevealedBySkip();
     }
 
     public void OnRestoreLifeGranted() =>

@@ -118,6 +118,8 @@ public sealed partial class EquipmentManager
         }
 
         GiveEquipment(item, displayUI, _EnableChest: true, chest.Icon);
+        if (displayUI)
+            EquipmentOpeningChestView.Reveal(EquipmentRewardPopup.Instance);
         onEquipmentChestOpened?.Invoke(offer);
     }
 

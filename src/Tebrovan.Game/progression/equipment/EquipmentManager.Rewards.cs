@@ -56,9 +56,6 @@ public sealed partial class EquipmentManager
             popup.SetEquipmentData(item);
             popup.Show();
         }
-
-        // A chest may have opened over the popup, which is the only way out of it.
-        popup.Node.MoveToFront();
     }
 
     private void OnEquipmentRewardClosed()

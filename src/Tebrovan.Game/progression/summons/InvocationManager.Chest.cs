@@ -44,7 +44,9 @@ public sealed partial class InvocationManager
         );
 
         // The parts may have gone meanwhile, and then no popup will come to close the chest.
-        if (!SummonShards(InvocationType.ACCESSORY, offer, position))
+        if (SummonShards(InvocationType.ACCESSORY, offer, position))
+            EquipmentOpeningChestView.Reveal(ShardRewardPopupView.Instance);
+        else
             CloseChest();
     }
 }

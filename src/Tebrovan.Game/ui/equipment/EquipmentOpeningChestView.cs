@@ -17,7 +17,23 @@ public sealed partial class EquipmentOpeningChestView : View<EquipmentOpeningChe
 
     public void RegisterSkipButtonCallback(Action? _SkipButtonCallback) => m_SkipButtonCallback = _SkipButtonCallback;
 
-    public void OnSkipButton() => m_SkipButtonCallback?.Invoke();
+    /// <summary>Skips the opening; once the chest is open, it leads on by closing the chest.</summary>
+    public void OnSkipButton()
+    {
+        if (m_SkipHint.IsActiveSelf)
+            m_SkipButtonCallback?.Invoke();
+        else
+            Hide();
+    }
+
+    /// <summary>Brings the screen of what the chest held in front, where it is the way out, deaf for a moment to taps meant for the skip.</summary>
+    /// <remarks>The screen may have been on show before the chest opened over it.</remarks>
+    public static void Reveal<T>(View<T> content)
+        where T : View<T>
+    {
+        content.Node.MoveToFront();
+        content.RevealedBySkip();
+    }
 
     /// <summary>The steps of one opening, for a routine of the screen's user.</summary>
     /// <param name="duration">In real seconds.</param>

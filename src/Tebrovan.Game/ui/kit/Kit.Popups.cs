@@ -35,8 +35,21 @@ public static partial class Kit
     public static Element Overlay(params ReadOnlySpan<Node> content) =>
         new Element().Filling().With(Dim()).With(content).Carrying(new InFront());
 
+    /// <summary>Does for a screen that is shown again before it was gone what its overlays do as it opens.</summary>
+    public static void BringInFront(Node screen)
+    {
+        foreach (var node in screen.Tree())
+        {
+            if (node.Get<InFront>() is { IsRunning: true } overlay)
+                overlay.Raise();
+        }
+    }
+
+    /// <summary>The scene's rule: a screen comes in front of the others whenever it opens.</summary>
     private sealed class InFront : Component
     {
-        protected override void OnEnabled() => Node.Closest<Group>()?.MoveToFront();
+        public void Raise() => Node.Closest<Group>()?.MoveToFront();
+
+        protected override void OnEnabled() => Raise();
     }
 }
