@@ -35,7 +35,7 @@ internal sealed partial class Painter
             _layers.Keep(element, image = Flatten(element, size));
 
         _batch.Flush();
-        CountRectangle(area, toCanvas);
+        CountRectangle(area, toCanvas, image, SpriteSampling.Linear);
         _layerPaint.Color = new SKColor(255, 255, 255, (byte)Scalar.Round(Scalar.Clamp01(alpha) * 255));
         _canvas.Save();
         _canvas.Concat(ToSkia(toCanvas));
@@ -60,7 +60,7 @@ internal sealed partial class Painter
         if (_backdrops.Find(sprite, placement) is not { } image)
             _backdrops.Keep(sprite, image = Copy(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
         _batch.Flush();
-        CountRectangle(area, toCanvas);
+        CountRectangle(area, toCanvas, image, SpriteSampling.Nearest);
         _canvas.Save();
         _canvas.ResetMatrix();
         _canvas.DrawImage(image, placement.Pixels.Left, placement.Pixels.Top, s_copy);
@@ -122,11 +122,20 @@ internal sealed partial class Painter
         return surface.Snapshot();
     }
 
-    /// <summary>Counts a copied image as one sprite that covers its rectangle.</summary>
-    private void CountRectangle(Rect area, in Matrix3x2 toCanvas)
+    /// <summary>Counts a copied image as one sprite that covers its rectangle, read from the image with this sampling.</summary>
+    private void CountRectangle(Rect area, in Matrix3x2 toCanvas, SKImage image, SpriteSampling sampling)
     {
         SpriteCount++;
-        Footprints?.Add(
+        if (Footprints is null)
+            return;
+
+        var kind = new FootprintKind(
+            sampling,
+            image.AlphaType == SKAlphaType.Opaque,
+            new SKSizeI(image.Width, image.Height)
+        );
+        var texelsPerUnit = image.Width / (area.Size.X * new Vector2(toCanvas.M11, toCanvas.M12).Length());
+        Footprints.Add(
             SpriteFootprint.Of(
                 [
                     new(area.Min, Vector2.Zero),
@@ -135,7 +144,9 @@ internal sealed partial class Painter
                     new(new(area.Min.X, area.Max.Y), Vector2.Zero),
                 ],
                 toCanvas,
-                _clips.Peek()
+                _clips.Peek(),
+                kind,
+                texelsPerUnit
             )
         );
     }

@@ -264,9 +264,22 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     private void DrawFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
     {
         SpriteCount++;
-        Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
+        Footprints?.Add(FootprintOf(region, corners, toCanvas));
         if (corners.Length >= 3)
             _batch.AddFan(region, corners, toCanvas, color.ToArgb());
+    }
+
+    /// <summary>Where a fan from the atlas lies, read as the batch reads it: filtered, from the mipmaps of its page, and blended.</summary>
+    private SpriteFootprint FootprintOf(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas)
+    {
+        Span<Vector2> texels = stackalloc Vector2[corners.Length],
+            shown = stackalloc Vector2[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            (texels[i], shown[i]) = (region.At(corners[i].Uv), Vector2.Transform(corners[i].Position, toCanvas));
+        var area = SpriteFootprint.Area(shown);
+        var texelsPerUnit = area > 0 ? MathF.Sqrt(SpriteFootprint.Area(texels) / area) : 1;
+        var kind = new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, region.Page.Size);
+        return SpriteFootprint.Of(corners, toCanvas, _clips.Peek(), kind, texelsPerUnit);
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());
