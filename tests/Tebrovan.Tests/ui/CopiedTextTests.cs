@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Tebrovan.Tests;
+
+public class CopiedTextTests
+{
+    [Fact]
+    public void TheMenuLooksTheSameWhenItsTextsAreCopiedFromTheirImages()
+    {
+        using var game = new TestGame { Save = { ["Battle"] = 40 } }
+            .Start()
+            .ClosePopups();
+        game.Settle();
+        using var atlas = new Atlas(Assets.Art, 0.5f);
+        using var renderer = new Renderer { Footprints = [] };
+
+        // The first frame draws every text; the second makes their images, and the third copies them.
+        var frames = new List<SKBitmap>();
+        for (var i = 0; i < 3; i++)
+        {
+            var bitmap = new SKBitmap(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            renderer.Draw(canvas, SKRect.Create(540, 960), atlas);
+            frames.Add(bitmap);
+        }
+        var copies = renderer.Footprints.Count(footprint =>
+            footprint.Kind is { Sampling: SpriteSampling.Nearest, IsOpaque: false }
+        );
+
+        var (largest, differing) = (0, 0);
+        for (var y = 0; y < 960; y++)
+        {
+            for (var x = 0; x < 540; x++)
+            {
+                var (a, b) = (frames[0].GetPixel(x, y), frames[2].GetPixel(x, y));
+                var difference = Math.Max(
+                    Math.Abs(a.Red - b.Red),
+                    Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+                );
+                largest = Math.Max(largest, difference);
+                differing += difference > 0 ? 1 : 0;
+            }
+        }
+        frames.ForEach(frame => frame.Dispose());
+
+        // Blending a text's edges onto the screen in one step or, through its image, in two rounds them apart by a
+        // level or two, and only there; a letter that fell elsewhere within its pixel would differ by far more.
+        Assert.True(copies > 10, $"{copies} texts were copied");
+        Assert.InRange(largest, 0, 2);
+        Assert.InRange(differing, 0, 540 * 960 / 100);
+    }
+}
