@@ -7,7 +7,8 @@ namespace Tebrovan.Bench;
 /// For each sprite that a frame of the game drew, the floor's frame draws a rectangle at the same place, with the same
 /// shape of box and as many pixels as the sprite's visible part covered, so that both fill the same pixels, sprite by
 /// sprite. The sprites of each kind (<see cref="FootprintKind"/>) come from an image of real art as large as the one
-/// that the game read them from, sampled alike, at as many texels a pixel, and blended only where the game's were; all
+/// that the game read them from, sampled alike, at as many texels a pixel and about the same texels (a crowd of one germ
+/// reads one small part of its page over and over), and blended only where the game's were; all
 /// of a kind go in a single <c>DrawAtlas</c> without colours. The game's frame, by contrast, draws each sprite the way
 /// the game draws it, and its text besides.
 /// </remarks>
@@ -22,7 +23,6 @@ internal sealed class Floor : IDisposable
     private readonly List<Source> _drawn = [];
     private readonly Dictionary<FootprintKind, (double Game, double Floor)> _pixels = [];
     private readonly SKPaint _paint = new();
-    private int _next;
 
     /// <param name="card">The graphics card that the game's images live on, if any.</param>
     public Floor(GRContext? card)
@@ -43,6 +43,10 @@ internal sealed class Floor : IDisposable
             .Values.Select(pixels => Math.Abs(pixels.Floor - pixels.Game) / Math.Max(pixels.Game, 1))
             .DefaultIfEmpty()
             .Max();
+
+    /// <summary>The pixels of each kind that the game drew, over all the frames prepared, largest first.</summary>
+    public IEnumerable<(FootprintKind Kind, double Pixels)> PixelsByKind =>
+        _pixels.Select(entry => (entry.Key, entry.Value.Game)).OrderByDescending(entry => entry.Game);
 
     /// <summary>Readies the floor of a recorded frame, which <see cref="Draw"/> draws from then on.</summary>
     /// <param name="footprints">The footprints of the frame's sprites, in the target's pixels.</param>
@@ -120,7 +124,7 @@ internal sealed class Floor : IDisposable
     }
 
     /// <summary>A part of the image with the footprint's proportions, at the game's texels a pixel, scaled to the footprint's pixels.</summary>
-    private (SKRect, SKRotationScaleMatrix) Place(SpriteFootprint footprint, SKImage image)
+    private static (SKRect, SKRotationScaleMatrix) Place(SpriteFootprint footprint, SKImage image)
     {
         var aspect = footprint.Bounds.Width / footprint.Bounds.Height;
         var width = MathF.Sqrt(footprint.Pixels * aspect);
@@ -131,12 +135,10 @@ internal sealed class Floor : IDisposable
         texels = MathF.Min(texels, MathF.Min(image.Width / width, image.Height / height));
         var part = new SKSize(width * texels, height * texels);
 
-        // Parts spread over the whole image, as the game's sprites lie all over their pages.
-        var spare = new SKSize(image.Width - part.Width, image.Height - part.Height);
-        _next = (_next + 1) % 997;
+        // Read where the game read, so that the floor's reads fall on the same texels, as often.
         var corner = new SKPoint(
-            MathF.Floor(spare.Width * (_next * 0.618034f % 1)),
-            MathF.Floor(spare.Height * (_next * 0.381966f % 1))
+            Math.Clamp(footprint.Source.X - part.Width / 2, 0, image.Width - part.Width),
+            Math.Clamp(footprint.Source.Y - part.Height / 2, 0, image.Height - part.Height)
         );
         return (
             SKRect.Create(corner, part),

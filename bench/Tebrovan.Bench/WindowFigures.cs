@@ -109,9 +109,11 @@ internal sealed class WindowFigures : IDisposable
         screen.Renderer.Footprints = null;
 
         var screenPixels = (double)Size.Width * Size.Height * frames;
+        var kinds = floor.PixelsByKind.ToArray();
+        var allFrames = kinds.Sum(kind => kind.Pixels) / pixels * frames;
         Console.Error.WriteLine(
             FormattableString.Invariant(
-                $"{name} in the window at {Size.Width}x{Size.Height}: {game / frames:0.0} ms a frame for {sprites / frames} sprites covering {pixels / screenPixels:0.00} screens; floor {floorTime / frames:0.0} ms"
+                $"{name} in the window at {Size.Width}x{Size.Height}: {game / frames:0.0} ms a frame for {sprites / frames} sprites covering {pixels / screenPixels:0.00} screens; floor {floorTime / frames:0.0} ms; in screens, {string.Join(", ", kinds.Select(kind => $"{Describe(kind.Kind)} {kind.Pixels / (Size.Width * Size.Height * allFrames):0.00}"))}"
             )
         );
         return (game / floorTime, floor.Mismatch);
@@ -160,6 +162,11 @@ internal sealed class WindowFigures : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+
+    private static string Describe(FootprintKind kind) =>
+        FormattableString.Invariant(
+            $"{kind.Sampling.ToString().ToLowerInvariant()} {(kind.IsOpaque ? "opaque" : "blended")} from {kind.ImageSize.Width}x{kind.ImageSize.Height}"
+        );
 
     /// <summary>Draws the game that runs now; the window shows from the first, when there is an icon to show it with.</summary>
     private GameScreen ScreenOfGame()

@@ -214,7 +214,8 @@ internal sealed partial class Painter
                 toCanvas,
                 _clips.Peek(),
                 kind,
-                texelsPerUnit
+                texelsPerUnit,
+                new SKPoint(image.Width / 2f, image.Height / 2f)
             )
         );
     }

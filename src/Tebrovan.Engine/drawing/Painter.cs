@@ -291,8 +291,12 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             (texels[i], shown[i]) = (region.At(corners[i].Uv), Vector2.Transform(corners[i].Position, toCanvas));
         var area = SpriteFootprint.Area(shown);
         var texelsPerUnit = area > 0 ? MathF.Sqrt(SpriteFootprint.Area(texels) / area) : 1;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var texel in texels)
+            (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
+        var middle = (low + high) / 2;
         var kind = new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, region.Page.Size);
-        return SpriteFootprint.Of(corners, toCanvas, _clips.Peek(), kind, texelsPerUnit);
+        return SpriteFootprint.Of(corners, toCanvas, _clips.Peek(), kind, texelsPerUnit, new(middle.X, middle.Y));
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());

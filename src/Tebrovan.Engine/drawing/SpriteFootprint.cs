@@ -21,7 +21,14 @@ public readonly record struct FootprintKind(SpriteSampling Sampling, bool IsOpaq
 /// <summary>Where a drawn sprite lay: the box around its visible part, how many pixels that part covers, and how it was read.</summary>
 /// <remarks>It is what a frame costs to fill, counted so that a measure can draw a frame of the same sizes without the game.</remarks>
 /// <param name="TexelsPerPixel">The image's texels that one pixel of the target spans, along each side.</param>
-public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels, FootprintKind Kind, float TexelsPerPixel)
+/// <param name="Source">The middle of the texels that it read, in the image's pixels.</param>
+public readonly record struct SpriteFootprint(
+    SKRect Bounds,
+    float Pixels,
+    FootprintKind Kind,
+    float TexelsPerPixel,
+    SKPoint Source
+)
 {
     /// <summary>The visible part of a polygon, that is the part within the clip; a fan about its first corner may be concave.</summary>
     /// <param name="texelsPerUnit">The image's texels that one canvas pixel spans, along each side.</param>
@@ -30,7 +37,8 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels, Footp
         in Matrix3x2 toCanvas,
         Rect clip,
         FootprintKind kind,
-        float texelsPerUnit
+        float texelsPerUnit,
+        SKPoint source
     )
     {
         // Each side of the clip at most doubles the points, as every edge gives at most two.
@@ -47,7 +55,13 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels, Footp
         var (low, high) = (next[0], next[0]);
         for (var i = 0; i < count; i++)
             (low, high) = (Vector2.Min(low, next[i]), Vector2.Max(high, next[i]));
-        return new SpriteFootprint(new SKRect(low.X, low.Y, high.X, high.Y), Area(next[..count]), kind, texelsPerUnit);
+        return new SpriteFootprint(
+            new SKRect(low.X, low.Y, high.X, high.Y),
+            Area(next[..count]),
+            kind,
+            texelsPerUnit,
+            source
+        );
     }
 
     /// <summary>The area of a polygon, or of a fan about its first corner, whichever way it runs.</summary>
@@ -73,6 +87,7 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels, Footp
             ),
             Pixels * scale.X * scale.Y,
             Kind,
-            TexelsPerPixel / MathF.Sqrt(scale.X * scale.Y)
+            TexelsPerPixel / MathF.Sqrt(scale.X * scale.Y),
+            Source
         );
 }
