@@ -32,23 +32,24 @@ internal sealed class ImageCache<TKey, TShape> : IDisposable
     }
 
     /// <summary>The image kept for a key, if it was drawn for the same shape.</summary>
-    public SKImage? Find(TKey key, in TShape shape) => Saw(key, shape) ? _entries[key].Image : null;
+    public SKImage? Find(TKey key, in TShape shape) => FramesAlike(key, shape) >= 0 ? _entries[key].Image : null;
 
-    /// <summary>Whether the key was last seen with this shape, with an image kept for it or not.</summary>
-    public bool Saw(TKey key, in TShape shape)
+    /// <summary>For how many frames the key has been seen with this shape, with an image kept for it or not; -1 if it was last seen with another.</summary>
+    public int FramesAlike(TKey key, in TShape shape)
     {
         if (!_entries.TryGetValue(key, out var entry) || !entry.Shape.Equals(shape))
-            return false;
+            return -1;
 
         _entries[key] = entry with { LastFrame = _frame };
-        return true;
+        return _frame - entry.FirstFrame;
     }
 
-    /// <summary>Keeps what was drawn for a key, or none, in place of what it had.</summary>
+    /// <summary>Keeps what was drawn for a key, or none, in place of what it had; a new shape counts its frames anew.</summary>
     public void Keep(TKey key, in TShape shape, SKImage? image)
     {
+        var first = _entries.TryGetValue(key, out var old) && old.Shape.Equals(shape) ? old.FirstFrame : _frame;
         Forget(key);
-        _entries[key] = new Entry(shape, image, _frame);
+        _entries[key] = new Entry(shape, image, first, _frame);
     }
 
     public void Dispose()
@@ -64,5 +65,5 @@ internal sealed class ImageCache<TKey, TShape> : IDisposable
             old.Image?.Dispose();
     }
 
-    private readonly record struct Entry(TShape Shape, SKImage? Image, int LastFrame);
+    private readonly record struct Entry(TShape Shape, SKImage? Image, int FirstFrame, int LastFrame);
 }

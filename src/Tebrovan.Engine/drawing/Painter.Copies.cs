@@ -14,6 +14,9 @@ internal sealed partial class Painter
     private readonly BackdropCache _backdrops = new();
     private readonly ImageCache<Element, SKSizeI> _layers = new();
     private readonly ImageCache<TextLayout, TextLook> _texts = new();
+
+    /// <summary>A text gets an image once it has been drawn alike for this long, so that a count that changes every second or so is not made into one image after another.</summary>
+    private const int TextSettlingFrames = 30;
     private readonly SKPaint _layerPaint = new();
 
     public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha)
@@ -75,8 +78,9 @@ internal sealed partial class Painter
     }
 
     /// <summary>
-    /// Copies a text that the last frame drew alike from an image of it, made on the second such frame; a text that
-    /// turns, or changes from frame to frame, is drawn anew instead. Its pixels are those that drawing it would give.
+    /// Copies a text that the last frames drew alike from an image of it, made once it has stayed so for a while; a
+    /// text that turns, or changes from frame to frame, is drawn anew instead. Its pixels are those that drawing it
+    /// would give, but for a level or two at the edges of its letters.
     /// </summary>
     /// <param name="toText">From the text's own space to the target's pixels.</param>
     /// <returns>Whether it was copied.</returns>
@@ -94,9 +98,10 @@ internal sealed partial class Painter
             Within = new(toText.TransX - corner.X, toText.TransY - corner.Y),
         };
         var image = _texts.Find(text, shape);
-        if (image is null && !_texts.Saw(text, shape))
+        if (image is null && _texts.FramesAlike(text, shape) is var alike && alike < TextSettlingFrames)
         {
-            _texts.Keep(text, shape, null);
+            if (alike < 0)
+                _texts.Keep(text, shape, null);
             return false;
         }
 

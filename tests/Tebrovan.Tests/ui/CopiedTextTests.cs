@@ -14,15 +14,13 @@ public class CopiedTextTests
         using var atlas = new Atlas(Assets.Art, 0.5f);
         using var renderer = new Renderer { Footprints = [] };
 
-        // The first frame draws every text; the second makes their images, and the third copies them.
-        var frames = new List<SKBitmap>();
-        for (var i = 0; i < 3; i++)
+        // The first frames draw every text; once they have stayed alike for half a second, they are copied.
+        var frames = new[] { Target(), Target() };
+        for (var i = 0; i < 32; i++)
         {
-            var bitmap = new SKBitmap(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
+            using var canvas = new SKCanvas(frames[Math.Min(i, 1)]);
             canvas.Clear(SKColors.Black);
             renderer.Draw(canvas, SKRect.Create(540, 960), atlas);
-            frames.Add(bitmap);
         }
         var copies = renderer.Footprints.Count(footprint =>
             footprint.Kind is { Sampling: SpriteSampling.Nearest, IsOpaque: false }
@@ -33,7 +31,7 @@ public class CopiedTextTests
         {
             for (var x = 0; x < 540; x++)
             {
-                var (a, b) = (frames[0].GetPixel(x, y), frames[2].GetPixel(x, y));
+                var (a, b) = (frames[0].GetPixel(x, y), frames[^1].GetPixel(x, y));
                 var difference = Math.Max(
                     Math.Abs(a.Red - b.Red),
                     Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
@@ -42,7 +40,7 @@ public class CopiedTextTests
                 differing += difference > 0 ? 1 : 0;
             }
         }
-        frames.ForEach(frame => frame.Dispose());
+        Array.ForEach(frames, frame => frame.Dispose());
 
         // Blending a text's edges onto the screen in one step or, through its image, in two rounds them apart by a
         // level or two, and only there; a letter that fell elsewhere within its pixel would differ by far more.
@@ -50,4 +48,7 @@ public class CopiedTextTests
         Assert.InRange(largest, 0, 2);
         Assert.InRange(differing, 0, 540 * 960 / 100);
     }
+
+    /// <summary>Of the window's kind of pixels.</summary>
+    private static SKBitmap Target() => new(540, 960, SKColorType.Rgba8888, SKAlphaType.Premul);
 }
