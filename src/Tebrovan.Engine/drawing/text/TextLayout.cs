@@ -124,7 +124,9 @@ internal sealed class TextLayout
             x += _letters[i].Glyph.Advance * FontSize;
         }
 
-        var inks = new SKRect[end - start];
+        // A run is a few words at most, and a text that changes every frame must not leave garbage behind.
+        const int MostOnTheStack = 256;
+        var inks = end - start <= MostOnTheStack ? stackalloc SKRect[end - start] : new SKRect[end - start];
         font.GetGlyphWidths(run.Glyphs, [], inks);
         for (var i = 0; i < inks.Length; i++)
         {
