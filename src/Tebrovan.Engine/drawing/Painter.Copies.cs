@@ -15,8 +15,8 @@ internal sealed partial class Painter
     private readonly ImageCache<Element, SKSizeI> _layers = new();
     private readonly ImageCache<TextLayout, TextLook> _texts = new();
 
-    /// <summary>A text gets an image once it has been drawn alike for this long, so that a count that changes every second or so is not made into one image after another.</summary>
-    private const int TextSettlingFrames = 30;
+    /// <summary>A text gets an image once it has been drawn alike for this long, so that a count that changes every second, such as a clock, is not made into one image after another.</summary>
+    private const int TextSettlingFrames = 90;
     private readonly SKPaint _layerPaint = new();
 
     public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha)

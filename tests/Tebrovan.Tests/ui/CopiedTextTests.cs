@@ -14,9 +14,9 @@ public class CopiedTextTests
         using var atlas = new Atlas(Assets.Art, 0.5f);
         using var renderer = new Renderer { Footprints = [] };
 
-        // The first frames draw every text; once they have stayed alike for half a second, they are copied.
+        // The first frames draw every text; once they have stayed alike for a second and a half, they are copied.
         var frames = new[] { Target(), Target() };
-        for (var i = 0; i < 32; i++)
+        for (var i = 0; i < 100; i++)
         {
             using var canvas = new SKCanvas(frames[Math.Min(i, 1)]);
             canvas.Clear(SKColors.Black);
