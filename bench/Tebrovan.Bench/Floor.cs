@@ -2,113 +2,181 @@ using SkiaSharp;
 
 namespace Tebrovan.Bench;
 
-/// <summary>The least that some recorded frames of the game could cost to draw.</summary>
+/// <summary>The least that a recorded frame of the game could cost to draw, each of its sprites read as the game read it.</summary>
 /// <remarks>
 /// For each sprite that a frame of the game drew, the floor's frame draws a rectangle at the same place, with the same
 /// shape of box and as many pixels as the sprite's visible part covered, so that both fill the same pixels, sprite by
-/// sprite. All of a frame's rectangles come from one atlas image of real art, in a single <c>DrawAtlas</c> without
-/// colours; the game's frame, by contrast, draws each sprite the way the game draws it, and its text besides.
+/// sprite. The sprites of each kind (<see cref="FootprintKind"/>) come from an image of real art as large as the one
+/// that the game read them from, sampled alike, at as many texels a pixel and about the same texels (a crowd of one germ
+/// reads one small part of its page over and over), and blended only where the game's were; all
+/// of a kind go in a single <c>DrawAtlas</c> without colours. The game's frame, by contrast, draws each sprite the way
+/// the game draws it, and its text besides.
 /// </remarks>
 internal sealed class Floor : IDisposable
 {
     private const int Cell = 128;
     private const int Columns = 8;
 
-    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
-    private readonly List<(SKRect[] Cells, SKRotationScaleMatrix[] Placements)> _frames = [];
+    private readonly SKBitmap[] _art;
+    private readonly GRContext? _card;
+    private readonly Dictionary<FootprintKind, Source> _sources = [];
+    private readonly List<Source> _drawn = [];
+    private readonly Dictionary<FootprintKind, (double Game, double Floor)> _pixels = [];
     private readonly SKPaint _paint = new();
-    private readonly int _cellCount;
-    private SKImage _sheet;
 
-    public Floor()
+    /// <param name="card">The graphics card that the game's images live on, if any.</param>
+    public Floor(GRContext? card)
     {
-        var small = Assets
-            .Art.Sprites.Where(sprite => sprite.Size.X * sprite.Size.Y < 200 * 200)
-            .Take(Columns * Columns)
-            .ToArray();
-        using (var sheet = new SKBitmap(Cell * Columns, Cell * Columns, SKColorType.Rgba8888, SKAlphaType.Premul))
-        {
-            sheet.Erase(SKColors.Transparent);
-            using var canvas = new SKCanvas(sheet);
-            foreach (var (index, sprite) in small.Index())
-            {
-                using var one = Atlas.Rasterise(sprite, Cell, Cell);
-                canvas.DrawBitmap(one, index % Columns * Cell, index / Columns * Cell, s_sampling, null);
-            }
-            sheet.SetImmutable();
-            _sheet = SKImage.FromBitmap(sheet);
-        }
-        _cellCount = small.Length;
+        _card = card;
+        _art =
+        [
+            .. Assets
+                .Art.Sprites.Where(sprite => sprite.Size.X * sprite.Size.Y < 200 * 200)
+                .Take(Columns * Columns)
+                .Select(sprite => Atlas.Rasterise(sprite, Cell, Cell)),
+        ];
     }
 
-    /// <summary>The sprites of all the frames, for a line that says what was drawn.</summary>
-    public int SpriteCount => _frames.Sum(frame => frame.Cells.Length);
+    /// <summary>The largest share by which the pixels that the floor drew of a kind differ from those that the game drew of it.</summary>
+    public double Mismatch =>
+        _pixels
+            .Values.Select(pixels => Math.Abs(pixels.Floor - pixels.Game) / Math.Max(pixels.Game, 1))
+            .DefaultIfEmpty()
+            .Max();
 
-    /// <summary>The pixels that the rectangles of all the frames cover, as placed: as many as the game's.</summary>
-    public double Pixels =>
-        _frames.Sum(frame =>
-            frame
-                .Cells.Zip(frame.Placements)
-                .Sum(sprite => sprite.First.Width * sprite.First.Height * Square(sprite.Second.SCos))
-        );
+    /// <summary>The pixels of each kind that the game drew, over all the frames prepared, largest first.</summary>
+    public IEnumerable<(FootprintKind Kind, double Pixels)> PixelsByKind =>
+        _pixels.Select(entry => (entry.Key, entry.Value.Game)).OrderByDescending(entry => entry.Game);
 
-    /// <summary>Adds the floor of a recorded frame, after those already there.</summary>
+    /// <summary>Readies the floor of a recorded frame, which <see cref="Draw"/> draws from then on.</summary>
     /// <param name="footprints">The footprints of the frame's sprites, in the target's pixels.</param>
-    public void Add(IReadOnlyList<SpriteFootprint> footprints)
+    public void Prepare(IReadOnlyList<SpriteFootprint> footprints)
     {
-        var cells = new SKRect[footprints.Count];
-        var placements = new SKRotationScaleMatrix[footprints.Count];
-        for (var i = 0; i < footprints.Count; i++)
-            (cells[i], placements[i]) = Place(footprints[i], i % _cellCount);
-        _frames.Add((cells, placements));
-    }
-
-    /// <summary>Moves the atlas image to the graphics card, as the game's atlas does before its first frame.</summary>
-    public void WarmUp(SKCanvas canvas)
-    {
-        if (canvas.Context is GRContext card && _sheet.ToTextureImage(card, mipmapped: true) is { } texture)
+        foreach (var source in _drawn)
+            source.Placed.Clear();
+        _drawn.Clear();
+        foreach (var footprint in footprints)
         {
-            _sheet.Dispose();
-            _sheet = texture;
+            if (footprint.Pixels <= 0 || footprint.Bounds.Width <= 0 || footprint.Bounds.Height <= 0)
+                continue;
+
+            if (!_sources.TryGetValue(footprint.Kind, out var source))
+                _sources[footprint.Kind] = source = new Source(Image(footprint.Kind), footprint.Kind);
+            if (source.Placed.Count == 0)
+                _drawn.Add(source);
+            var (part, placement) = Place(footprint, source.Image);
+            source.Placed.Add((part, placement));
+
+            var pixels = _pixels.GetValueOrDefault(footprint.Kind);
+            var scale = (double)placement.SCos;
+            _pixels[footprint.Kind] = (
+                pixels.Game + footprint.Pixels,
+                pixels.Floor + part.Width * part.Height * scale * scale
+            );
         }
+        foreach (var source in _drawn)
+            source.Pack();
     }
 
-    /// <summary>Draws the floor of one recorded frame, the whole target cleared first, as the window does.</summary>
-    public void Draw(SKCanvas canvas, int frame)
+    /// <summary>Draws the frame last prepared, the whole target cleared first, as the window does.</summary>
+    public void Draw(SKCanvas canvas)
     {
-        var (cells, placements) = _frames[frame % _frames.Count];
         canvas.Clear(SKColors.Black);
-        canvas.DrawAtlas(_sheet, cells, placements, s_sampling, _paint);
+        foreach (var source in _drawn)
+            canvas.DrawAtlas(source.Image, source.Parts, source.Placements, source.Sampling, _paint);
     }
 
     public void Dispose()
     {
         _paint.Dispose();
-        _sheet.Dispose();
+        foreach (var source in _sources.Values)
+            source.Image.Dispose();
+        foreach (var art in _art)
+            art.Dispose();
     }
 
-    private static double Square(float value) => (double)value * value;
-
-    /// <summary>A part of a cell, with the footprint's proportions, scaled up or down to the footprint's pixels.</summary>
-    private static (SKRect, SKRotationScaleMatrix) Place(SpriteFootprint footprint, int cell)
+    /// <summary>An image of the kind's size, tiled with art; opaque where the game's was, and where the game's lived.</summary>
+    private SKImage Image(FootprintKind kind)
     {
-        var corner = new SKPoint(cell % Columns * Cell, cell / Columns * Cell);
-        if (footprint.Pixels <= 0 || footprint.Bounds.Width <= 0 || footprint.Bounds.Height <= 0)
-            return (SKRect.Create(corner, new SKSize(1, 1)), new SKRotationScaleMatrix(0, 0, 0, 0));
+        var size = kind.ImageSize;
+        using var pixels = new SKBitmap(
+            Math.Max(size.Width, 1),
+            Math.Max(size.Height, 1),
+            SKColorType.Rgba8888,
+            kind.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        pixels.Erase(kind.IsOpaque ? new SKColor(0x20, 0x28, 0x40) : SKColors.Transparent);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            for (var (y, i) = (0, 0); y < pixels.Height; y += Cell)
+            {
+                for (var x = 0; x < pixels.Width; x += Cell, i++)
+                    canvas.DrawBitmap(_art[i % _art.Length], x, y, new SKSamplingOptions(SKFilterMode.Nearest), null);
+            }
+        }
+        pixels.SetImmutable();
+        var image = SKImage.FromBitmap(pixels);
+        if (_card is null || image.ToTextureImage(_card, kind.Sampling == SpriteSampling.Mipmapped) is not { } texture)
+            return image;
 
+        image.Dispose();
+        return texture;
+    }
+
+    /// <summary>A part of the image with the footprint's proportions, at the game's texels a pixel, scaled to the footprint's pixels.</summary>
+    private static (SKRect, SKRotationScaleMatrix) Place(SpriteFootprint footprint, SKImage image)
+    {
         var aspect = footprint.Bounds.Width / footprint.Bounds.Height;
         var width = MathF.Sqrt(footprint.Pixels * aspect);
         var height = footprint.Pixels / width;
-        var part = aspect >= 1 ? new SKSize(Cell, Cell / aspect) : new SKSize(Cell * aspect, Cell);
+
+        // As many texels as the game read, unless the image is too small for them.
+        var texels = footprint.TexelsPerPixel > 0 ? footprint.TexelsPerPixel : 1;
+        texels = MathF.Min(texels, MathF.Min(image.Width / width, image.Height / height));
+        var part = new SKSize(width * texels, height * texels);
+
+        // Read where the game read, so that the floor's reads fall on the same texels, as often.
+        var corner = new SKPoint(
+            Math.Clamp(footprint.Source.X - part.Width / 2, 0, image.Width - part.Width),
+            Math.Clamp(footprint.Source.Y - part.Height / 2, 0, image.Height - part.Height)
+        );
         return (
             SKRect.Create(corner, part),
             new SKRotationScaleMatrix(
-                width / part.Width,
+                1 / texels,
                 0,
-                footprint.Bounds.MidX - width / 2,
-                footprint.Bounds.MidY - height / 2
+                MathF.Round(footprint.Bounds.MidX - width / 2),
+                MathF.Round(footprint.Bounds.MidY - height / 2)
             )
         );
+    }
+
+    /// <summary>The image of one kind, and the parts of it that the frame draws.</summary>
+    private sealed class Source(SKImage image, FootprintKind kind)
+    {
+        public SKImage Image => image;
+
+        public SKSamplingOptions Sampling { get; } =
+            kind.Sampling switch
+            {
+                SpriteSampling.Nearest => new(SKFilterMode.Nearest, SKMipmapMode.None),
+                SpriteSampling.Linear => new(SKFilterMode.Linear, SKMipmapMode.None),
+                _ => new(SKFilterMode.Linear, SKMipmapMode.Nearest),
+            };
+
+        public List<(SKRect Part, SKRotationScaleMatrix Placement)> Placed { get; } = [];
+
+        public SKRect[] Parts { get; private set; } = [];
+
+        public SKRotationScaleMatrix[] Placements { get; private set; } = [];
+
+        /// <summary>Puts the frame's parts in the arrays that drawing takes.</summary>
+        public void Pack()
+        {
+            if (Parts.Length != Placed.Count)
+                (Parts, Placements) = (new SKRect[Placed.Count], new SKRotationScaleMatrix[Placed.Count]);
+            for (var i = 0; i < Placed.Count; i++)
+                (Parts[i], Placements[i]) = Placed[i];
+        }
     }
 }

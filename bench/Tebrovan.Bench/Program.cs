@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 using Tebrovan.Bench;
 using Tebrovan.Scenes;
@@ -20,13 +21,27 @@ if (args is ["--only", "growth_10x"])
     return;
 }
 
+// `--window 1080x1920` measures the figures of the window alone, at that size; `--window 540x960 menu` that of one
+// scene (menu, battle or heavy), for a profile of its frames.
+if (args is ["--window", var sizeText, .. var scenes] && sizeText.Split('x') is [var width, var height])
+{
+    Report(
+        WindowFrames(
+            (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)),
+            countsCores: false,
+            scenes.Length > 0 ? scenes : ["menu", "battle", "heavy"]
+        )
+    );
+    return;
+}
+
 Report(HeavyFrames(out var heavyMedian));
 Report(("growth_10x", SimulationCost(1000) / SimulationCost(100)));
 Report(("headless_speedup", HeadlessSpeedup()));
 Report(("bytes_per_frame", BytesPerFrame()));
 Report(("reload_in_frames", ReloadTime() / heavyMedian));
 Report(("heap_growth", HeapGrowth()));
-Report(WindowFrames());
+Report(AllWindowFrames());
 
 static void Report(params (string Name, double Value)[] figures)
 {
@@ -34,104 +49,165 @@ static void Report(params (string Name, double Value)[] figures)
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }
 
-// A whole frame of the heavy battle, play and drawing, against the floor of the same sprites drawn in one call.
+// A whole frame of the heavy battle, play and drawing, against the floor of the same sprites, in turns frame by frame;
+// and how far the slowest frames stand above the middle one, on the clock, which counts every wait of the frame: for
+// a core, a lock, the disk or the collector.
 (string, double)[] HeavyFrames(out double median)
 {
-    const int Frames = 150;
+    const int Frames = 1000;
+
+    // The floor needs far fewer frames for its middle one than the game for its slowest hundredth.
+    const int GameFramesPerFloor = 4;
     using var heavy = new HeavyBattle(300);
     using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
-    using var renderer = new Renderer();
+    var recorded = new List<SpriteFootprint>(4096);
+    using var renderer = new Renderer { Footprints = recorded };
+    using var floor = new Floor(card: null);
 
-    var recorded = new List<SpriteFootprint>[Frames];
-    // On the clock for the ratio to the floor, whose frames are timed alike; in the thread's processor time for the
-    // slowest frames, so that a frame that stood waiting for a core on a busy machine does not count as a slow one.
-    var frames = new double[Frames];
-    var processorTimes = new double[Frames];
-    for (var i = -20; i < Frames; i++)
+    WindowFigures.WarmUp(() =>
     {
-        if (i >= 0)
-            renderer.Footprints = recorded[i] = new List<SpriteFootprint>(4096);
-        var start = Stopwatch.GetTimestamp();
-        var processorStart = ThreadClock.Now();
-        heavy.Step();
-        renderer.Draw(surface.Canvas, area, atlas);
-        surface.Flush();
-        if (i >= 0)
-            (frames[i], processorTimes[i]) = (
-                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-                ThreadClock.Now() - processorStart
-            );
-    }
-
-    using var floor = new Floor();
-    Array.ForEach(recorded, floor.Add);
-    var floors = new double[Frames];
-    for (var i = -20; i < Frames; i++)
+        GameFrame();
+        floor.Prepare(recorded);
+        FloorFrame();
+    });
+    var (frames, floors) = (new double[Frames], new double[Frames / GameFramesPerFloor]);
+    var (collections, sprites) = (GC.CollectionCount(2), 0L);
+    for (var i = 0; i < Frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
-        floor.Draw(surface.Canvas, Math.Max(i, 0));
-        surface.Flush();
-        if (i >= 0)
-            floors[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        GameFrame();
+        frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        sprites += recorded.Count;
+        if (i % GameFramesPerFloor != 0)
+            continue;
+
+        floor.Prepare(recorded);
+        start = Stopwatch.GetTimestamp();
+        FloorFrame();
+        floors[i / GameFramesPerFloor] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+    collections = GC.CollectionCount(2) - collections;
 
     median = Percentile(frames, 0.5);
     Console.Error.WriteLine(
         FormattableString.Invariant(
-            $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {floor.SpriteCount / Frames} sprites"
+            $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {sprites / Frames} sprites, slowest 1% from {Percentile(frames, 0.99):0.0} ms"
         )
     );
     return
     [
         ("frame_vs_floor", median / Percentile(floors, 0.5)),
-        ("p99_vs_median", Percentile(processorTimes, 0.99) / Percentile(processorTimes, 0.5)),
+        ("floor_heavy_cpu_match", floor.Mismatch),
+        ("p99_vs_median", Percentile(frames, 0.99) / median),
+        ("gen2_per_1000_frames", collections * 1000.0 / Frames),
     ];
+
+    void GameFrame()
+    {
+        heavy.Step();
+        renderer.Draw(surface.Canvas, area, atlas);
+        surface.Flush();
+    }
+
+    void FloorFrame()
+    {
+        floor.Draw(surface.Canvas);
+        surface.Flush();
+    }
 }
 
-// The menu, an ordinary battle and the heavy battle in the game's window, each against its floor; and the processor
-// cores that the menu keeps busy at the frame rate of the game.
-static (string, double)[] WindowFrames()
+// The menu, an ordinary battle and the heavy battle in the game's window, each against its floor; and, in the window
+// of the smaller size, the processor cores that the menu keeps busy at the frame rate of the game.
+static (string, double)[] WindowFrames((int Width, int Height) size, bool countsCores, string[] scenes)
 {
-    using var figures = WindowFigures.TryOpen(out var reason);
+    using var figures = WindowFigures.TryOpen(size, out var reason);
     if (figures is null)
     {
         Console.Error.WriteLine($"No figures of the window, which cannot be opened: {reason}");
         return [];
     }
 
-    double menu,
-        cores;
-    using (
-        var game = new BenchGame { Save = HeavyBattle.LateSave() }
+    var (ratios, matches) = (new List<(string, double)>(), new List<(string, double)>());
+    double? cores = null;
+    if (scenes.Contains("menu"))
+    {
+        using var game = new BenchGame { Save = HeavyBattle.LateSave() }
             .Start()
-            .DismissPopups()
-    )
-    {
-        menu = figures.VersusFloor("menu", () => game.Step());
-        cores = figures.CoresAt(60, () => game.Step(), TimeSpan.FromSeconds(5));
+            .DismissPopups();
+        Measure("menu", "menu", () => game.Step());
+        if (countsCores)
+            cores = figures.CoresAt(60, () => game.Step(), TimeSpan.FromSeconds(5));
     }
-
-    double battle;
-    using (var game = OrdinaryBattle())
+    if (scenes.Contains("battle"))
     {
+        using var game = OrdinaryBattle();
         // Just past the second choice of cards, with germs on the field and seconds of play before the next choice.
         game.Step(60 * 5);
         game.RunUntil(() => CardChoiceView.Instance.IsVisible());
         game.RunUntil(() => !CardChoiceView.Instance.IsVisible());
-        battle = figures.VersusFloor("ordinary battle", () => game.Step());
+        Measure("battle", "ordinary battle", () => game.Step());
     }
-
-    double heavy;
-    using (var crowd = new HeavyBattle(300))
-        heavy = figures.VersusFloor("heavy battle", crowd.Step);
-
+    if (scenes.Contains("heavy"))
+    {
+        using var crowd = new HeavyBattle(300);
+        Measure("heavy", "heavy battle", crowd.Step);
+    }
     return
     [
-        ("gl_menu_vs_floor", menu),
-        ("gl_battle_vs_floor", battle),
-        ("gl_heavy_vs_floor", heavy),
-        ("idle_menu_cores", cores),
+        .. ratios,
+        .. matches,
+        .. cores is { } busy ? [("idle_menu_cores", busy)] : Array.Empty<(string, double)>(),
     ];
+
+    void Measure(string scene, string name, Action play)
+    {
+        var (ratio, mismatch) = figures.VersusFloor(name, play);
+        ratios.Add(($"gl_{scene}_vs_floor", ratio));
+        matches.Add(($"floor_{scene}_match", mismatch));
+    }
+}
+
+// The figures of the window at 540x960, and, each from a process of its own since the rasteriser reads its count of
+// threads once, at 1080x1920 and with a single thread of the rasteriser; a floor's match is the worst of the three.
+static (string, double)[] AllWindowFrames()
+{
+    var figures = WindowFrames((540, 960), countsCores: true, ["menu", "battle", "heavy"]).ToList();
+    if (figures.Count == 0)
+        return [];
+
+    foreach (
+        var (suffix, size, threads) in new[] { ("_1080", "1080x1920", (string?)null), ("_1thread", "540x960", "1") }
+    )
+    {
+        foreach (var (name, value) in WindowFramesApart(size, threads))
+        {
+            if (name.StartsWith("floor_", StringComparison.Ordinal))
+            {
+                var at = figures.FindIndex(figure => figure.Item1 == name);
+                figures[at] = (name, Math.Max(figures[at].Item2, value));
+            }
+            else
+                figures.Add((name + suffix, value));
+        }
+    }
+    return [.. figures];
+}
+
+// The figures of the window from another run of this bench, with the rasteriser's threads as given or as the window
+// chooses them.
+static IEnumerable<(string, double)> WindowFramesApart(string size, string? threads)
+{
+    var start = new ProcessStartInfo(Environment.ProcessPath!, ["--window", size]) { RedirectStandardOutput = true };
+    start.Environment.Remove("LP_NUM_THREADS");
+    if (threads is not null)
+        start.Environment["LP_NUM_THREADS"] = threads;
+    using var run = Process.Start(start)!;
+    var lines = run.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    run.WaitForExit();
+    return lines
+        .Select(line => line.Split(' '))
+        .Select(parts => (parts[0], double.Parse(parts[1], CultureInfo.InvariantCulture)))
+        .ToArray();
 }
 
 // The mean cost of one frame of play, without drawing, with this many germs on the field.

@@ -8,37 +8,43 @@ namespace Tebrovan.Bench;
 /// <remarks>
 /// The game's side is a frame of play followed by the window's own drawing (<see cref="GameScreen"/>: the atlas baked at
 /// the window's scale, the margin cleared, the renderer, the flush and the swap); the floor's side draws the same
-/// frames' sprites as <see cref="Floor"/> tells, through the same window, surface and swap. Neither waits for the
-/// display. Where OpenGL runs on the processor, its rasteriser spreads a frame over threads of its own, so a frame's
-/// cost is the processor time of the whole process, user and system, over many frames; never the time on the clock.
+/// frames' sprites as <see cref="Floor"/> tells, through the same window, surface and swap, each right after the
+/// game's frame that it mirrors. Neither waits for the display. Where OpenGL runs on the processor, its rasteriser
+/// spreads a frame over threads of its own, so a frame's cost is the processor time of the whole process, on all its
+/// threads; never the time on the clock.
 /// </remarks>
 internal sealed class WindowFigures : IDisposable
 {
-    public static readonly (int Width, int Height) Size = (540, 960);
+    /// <summary>The frames of each side of a ratio in a window of 540 by 960 pixels; a larger window takes fewer, as each costs more.</summary>
+    private const int FramesAtSmallSize = 150;
 
-    /// <summary>Each side of a ratio is measured in turns with the other, so that a change in the machine's load falls on both.</summary>
-    private const int Rounds = 6;
+    private const int LeastFrames = 50;
 
-    private const int FramesPerRound = 25;
+    /// <summary>Frames in a row in which the runtime compiled nothing, its recompilation in the background included, before timing begins.</summary>
+    private const int QuietFrames = 15;
 
-    private const int WarmUpFrames = 30;
+    /// <summary>As long as the runtime waits before it recompiles a method that has become hot, several times over.</summary>
+    private static readonly TimeSpan s_quietTime = TimeSpan.FromSeconds(1);
 
-    /// <summary>Untimed frames at each change of side, which settle the caches of the other side's drawing.</summary>
-    private const int SettlingFrames = 3;
+    private const int LeastWarmUpFrames = 20;
+
+    private const int MostWarmUpFrames = 1500;
 
     private readonly GameWindow _window;
     private bool _isShown;
 
-    private WindowFigures(GameWindow window) => _window = window;
+    private WindowFigures(GameWindow window, (int Width, int Height) size) => (_window, Size) = (window, size);
+
+    public (int Width, int Height) Size { get; }
 
     /// <returns>None, with the reason, where no window with OpenGL can be made.</returns>
-    public static WindowFigures? TryOpen(out string? reason)
+    public static WindowFigures? TryOpen((int Width, int Height) size, out string? reason)
     {
         try
         {
-            var window = new GameWindow(Size) { WaitsForDisplay = false };
+            var window = new GameWindow(size) { WaitsForDisplay = false };
             reason = null;
-            return new WindowFigures(window);
+            return new WindowFigures(window, size);
         }
         catch (StartupException exception)
         {
@@ -47,60 +53,70 @@ internal sealed class WindowFigures : IDisposable
         }
     }
 
+    /// <summary>Frames until the runtime has compiled nothing for a while, at least a few and at most many.</summary>
+    public static void WarmUp(Action frame)
+    {
+        var (quiet, since, compiled) = (0, Stopwatch.StartNew(), System.Runtime.JitInfo.GetCompiledMethodCount());
+        for (
+            var i = 0;
+            i < MostWarmUpFrames && (i < LeastWarmUpFrames || quiet < QuietFrames || since.Elapsed < s_quietTime);
+            i++
+        )
+        {
+            frame();
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+                (quiet, compiled) = (0, now);
+            else if (quiet++ == 0)
+                since.Restart();
+        }
+    }
+
     /// <summary>The processor time of a frame of the game, play and drawing, over that of its floor, drawn as fast as they go.</summary>
     /// <param name="play">One frame of play, without drawing.</param>
-    public double VersusFloor(string name, Action play)
+    /// <returns>The ratio, and by how much the floor's pixels of a kind differ from the game's.</returns>
+    public (double VersusFloor, double Mismatch) VersusFloor(string name, Action play)
     {
         using var screen = ScreenOfGame();
-        using var floor = new Floor();
-        var renderer = screen.Renderer;
-        for (var i = 0; i < WarmUpFrames; i++)
-            GameFrame();
+        using var floor = new Floor(_window.BeginFrame().Context as GRContext);
+        var recorded = new List<SpriteFootprint>(4096);
+        screen.Renderer.Footprints = recorded;
 
-        // Lists made beforehand, so that keeping a frame's footprints costs that frame nothing but their counting.
-        var recorded = new List<SpriteFootprint>[Rounds * FramesPerRound];
-        for (var i = 0; i < recorded.Length; i++)
-            recorded[i] = new List<SpriteFootprint>(4096);
-
-        var (game, floorTime) = (TimeSpan.Zero, TimeSpan.Zero);
-        for (var round = 0; round < Rounds; round++)
+        // Game and floor in turns, frame by frame, so that a change in the machine's load falls on both alike.
+        WarmUp(() =>
         {
-            var first = round * FramesPerRound;
-            for (var i = 0; i < SettlingFrames; i++)
-                GameFrame();
-            var start = ProcessorTime();
-            for (var i = first; i < first + FramesPerRound; i++)
-            {
-                renderer.Footprints = recorded[i];
-                GameFrame();
-            }
-            game += ProcessorTime() - start;
-            renderer.Footprints = null;
+            GameFrame();
+            floor.Prepare(recorded);
+            DrawFloor(floor);
+        });
+        var frames = Math.Max(LeastFrames, FramesAtSmallSize * 540 * 960 / (Size.Width * Size.Height));
+        var (game, floorTime, sprites, pixels) = (0.0, 0.0, 0L, 0.0);
+        for (var i = 0; i < frames; i++)
+        {
+            var start = ProcessClock.Now();
+            GameFrame();
+            game += ProcessClock.Now() - start;
+            (sprites, pixels) = (
+                sprites + recorded.Count,
+                pixels + recorded.Sum(footprint => (double)footprint.Pixels)
+            );
 
-            for (var i = first; i < first + FramesPerRound; i++)
-                floor.Add(recorded[i]);
-            if (round == 0)
-            {
-                floor.WarmUp(_window.BeginFrame());
-                for (var i = 0; i < WarmUpFrames; i++)
-                    DrawFloor(floor, i);
-            }
-            for (var i = 0; i < SettlingFrames; i++)
-                DrawFloor(floor, first + i);
-            start = ProcessorTime();
-            for (var i = first; i < first + FramesPerRound; i++)
-                DrawFloor(floor, i);
-            floorTime += ProcessorTime() - start;
+            floor.Prepare(recorded);
+            start = ProcessClock.Now();
+            DrawFloor(floor);
+            floorTime += ProcessClock.Now() - start;
         }
+        screen.Renderer.Footprints = null;
 
-        var frames = Rounds * FramesPerRound;
         var screenPixels = (double)Size.Width * Size.Height * frames;
+        var kinds = floor.PixelsByKind.ToArray();
+        var allFrames = kinds.Sum(kind => kind.Pixels) / pixels * frames;
         Console.Error.WriteLine(
             FormattableString.Invariant(
-                $"{name} in the window at {Size.Width}x{Size.Height}: {game.TotalMilliseconds / frames:0.0} ms a frame for {recorded.Average(frame => frame.Count):0} sprites covering {recorded.Sum(frame => frame.Sum(footprint => (double)footprint.Pixels)) / screenPixels:0.00} screens; floor {floorTime.TotalMilliseconds / frames:0.0} ms covering {floor.Pixels / screenPixels:0.00}"
+                $"{name} in the window at {Size.Width}x{Size.Height}: {game / frames:0.0} ms a frame for {sprites / frames} sprites covering {pixels / screenPixels:0.00} screens; floor {floorTime / frames:0.0} ms; in screens, {string.Join(", ", kinds.Select(kind => $"{Describe(kind.Kind)} {kind.Pixels / (Size.Width * Size.Height * allFrames):0.00}"))}"
             )
         );
-        return game / floorTime;
+        return (game / floorTime, floor.Mismatch);
 
         void GameFrame()
         {
@@ -120,21 +136,21 @@ internal sealed class WindowFigures : IDisposable
         _window.WaitsForDisplay = true;
         var pacer = new FramePacer();
         var period = TimeSpan.FromSeconds(1.0 / frameRate);
-        for (var i = 0; i < WarmUpFrames; i++)
+        WarmUp(() =>
         {
             pacer.WaitForNextFrame(period);
             play();
             screen.Draw();
-        }
+        });
 
-        var (clock, start, frames) = (Stopwatch.StartNew(), ProcessorTime(), 0);
+        var (clock, start, frames) = (Stopwatch.StartNew(), ProcessClock.Now(), 0);
         for (; clock.Elapsed < lasting; frames++)
         {
             pacer.WaitForNextFrame(period);
             play();
             screen.Draw();
         }
-        var used = ProcessorTime() - start;
+        var used = TimeSpan.FromMilliseconds(ProcessClock.Now() - start);
         var seconds = clock.Elapsed.TotalSeconds;
         _window.WaitsForDisplay = false;
         Console.Error.WriteLine(
@@ -147,11 +163,10 @@ internal sealed class WindowFigures : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    private static TimeSpan ProcessorTime()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.TotalProcessorTime;
-    }
+    private static string Describe(FootprintKind kind) =>
+        FormattableString.Invariant(
+            $"{kind.Sampling.ToString().ToLowerInvariant()} {(kind.IsOpaque ? "opaque" : "blended")} from {kind.ImageSize.Width}x{kind.ImageSize.Height}"
+        );
 
     /// <summary>Draws the game that runs now; the window shows from the first, when there is an icon to show it with.</summary>
     private GameScreen ScreenOfGame()
@@ -162,9 +177,9 @@ internal sealed class WindowFigures : IDisposable
         return new GameScreen(_window, Assets.Art);
     }
 
-    private void DrawFloor(Floor floor, int frame)
+    private void DrawFloor(Floor floor)
     {
-        floor.Draw(_window.BeginFrame(), frame);
+        floor.Draw(_window.BeginFrame());
         _window.EndFrame();
     }
 }

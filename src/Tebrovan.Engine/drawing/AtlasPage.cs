@@ -23,6 +23,8 @@ internal sealed class AtlasPage : IDisposable
 
     public SKPaint Paint { get; }
 
+    public SKSizeI Size => new(_image.Width, _image.Height);
+
     /// <summary>Moves the pixels to the graphics card, and lets go of their copy in memory.</summary>
     public void Upload(GRContext card)
     {

@@ -63,7 +63,7 @@ internal sealed class BackdropCache : IDisposable
         _entries.Clear();
     }
 
-    private static bool IsAffine(in SKMatrix matrix) => matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
+    public static bool IsAffine(in SKMatrix matrix) => matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
 
     private static SKPoint ToPoint(Vector2 point) => new(point.X, point.Y);
 

@@ -12,7 +12,11 @@ internal sealed partial class Painter
     private static readonly SKSamplingOptions s_layer = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly BackdropCache _backdrops = new();
-    private readonly LayerCache _layers = new();
+    private readonly ImageCache<Element, SKSizeI> _layers = new();
+    private readonly ImageCache<TextLayout, TextLook> _texts = new();
+
+    /// <summary>A text gets an image once it has been drawn alike for this long, so that a count that changes every second, such as a clock, is not made into one image after another.</summary>
+    private const int TextSettlingFrames = 90;
     private readonly SKPaint _layerPaint = new();
 
     public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha)
@@ -32,10 +36,10 @@ internal sealed partial class Painter
             Math.Max(1, Scalar.Ceiling(area.Size.Y * pixelsPerUnit - Slack))
         );
         if (_layers.Find(element, size) is not { } image)
-            _layers.Keep(element, image = Flatten(element, size));
+            _layers.Keep(element, size, image = Flatten(element, size));
 
         _batch.Flush();
-        CountRectangle(area, toCanvas);
+        CountRectangle(area, toCanvas, image, SpriteSampling.Linear);
         _layerPaint.Color = new SKColor(255, 255, 255, (byte)Scalar.Round(Scalar.Clamp01(alpha) * 255));
         _canvas.Save();
         _canvas.Concat(ToSkia(toCanvas));
@@ -60,11 +64,71 @@ internal sealed partial class Painter
         if (_backdrops.Find(sprite, placement) is not { } image)
             _backdrops.Keep(sprite, image = Copy(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
         _batch.Flush();
-        CountRectangle(area, toCanvas);
+        CountRectangle(area, toCanvas, image, SpriteSampling.Nearest);
+        CopyPixels(image, placement.Pixels.Location);
+    }
+
+    /// <summary>Copies an image onto the target's pixels from a corner, pixel for pixel.</summary>
+    private void CopyPixels(SKImage image, SKPointI corner)
+    {
         _canvas.Save();
         _canvas.ResetMatrix();
-        _canvas.DrawImage(image, placement.Pixels.Left, placement.Pixels.Top, s_copy);
+        _canvas.DrawImage(image, corner.X, corner.Y, s_copy);
         _canvas.Restore();
+    }
+
+    /// <summary>
+    /// Copies a text that the last frames drew alike from an image of it, made once it has stayed so for a while; a
+    /// text that turns, or changes from frame to frame, is drawn anew instead. Its pixels are those that drawing it
+    /// would give, but for a level or two at the edges of its letters.
+    /// </summary>
+    /// <param name="toText">From the text's own space to the target's pixels.</param>
+    /// <returns>Whether it was copied.</returns>
+    private bool CopyText(TextLayout text, in SKMatrix toText, in TextLook look)
+    {
+        if (toText.SkewX != 0 || toText.SkewY != 0 || !BackdropCache.IsAffine(toText))
+            return false;
+
+        // The letters keep where they fall within a pixel, so that each is the same pixels in the copy.
+        var corner = new SKPoint(MathF.Floor(toText.TransX), MathF.Floor(toText.TransY));
+        var shape = look with
+        {
+            Version = text.Version,
+            Scale = new(toText.ScaleX, toText.ScaleY),
+            Within = new(toText.TransX - corner.X, toText.TransY - corner.Y),
+        };
+        var image = _texts.Find(text, shape);
+        if (image is null && _texts.FramesAlike(text, shape) is var alike && alike < TextSettlingFrames)
+        {
+            if (alike < 0)
+                _texts.Keep(text, shape, null);
+            return false;
+        }
+
+        var within = toText;
+        (within.TransX, within.TransY) = (shape.Within.X, shape.Within.Y);
+        var reach = look.OutlineWidth * text.FontSize * (1 + TextSink) + 1;
+        var box = text.Ink;
+        box.Inflate(reach, reach);
+        var bounds = SKRectI.Ceiling(within.MapRect(box), outwards: true);
+        if (text.Ink.IsEmpty || bounds.Width <= 0 || bounds.Height <= 0)
+            return false;
+        if (image is null)
+            _texts.Keep(text, shape, image = DrawText(text, bounds, within, shape));
+
+        var at = new SKPointI((int)corner.X + bounds.Left, (int)corner.Y + bounds.Top);
+        if (_canvas.TotalMatrix.TryInvert(out var toCanvas))
+        {
+            var area = toCanvas.MapRect(SKRect.Create(at.X, at.Y, bounds.Width, bounds.Height));
+            CountRectangle(
+                new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)),
+                Matrix3x2.Identity,
+                image,
+                SpriteSampling.Nearest
+            );
+        }
+        CopyPixels(image, at);
+        return true;
     }
 
     /// <summary>Draws a sprite as the batch would onto the target, into an image of the pixels that it covers there.</summary>
@@ -74,6 +138,15 @@ internal sealed partial class Painter
             _atlas.Find(sprite).IsOpaque,
             SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(toTarget),
             () => DrawPart(sprite, area, s_whole, toCanvas, Color.White)
+        );
+
+    /// <summary>Draws a text into an image of the pixels that it covers.</summary>
+    private SKImage DrawText(TextLayout text, SKRectI pixels, SKMatrix toPixels, TextLook look) =>
+        Offscreen(
+            pixels.Size,
+            isOpaque: false,
+            SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top).PreConcat(toPixels),
+            () => PaintText(text, look.Color, look.Outline, look.OutlineWidth, look.Alpha)
         );
 
     /// <summary>Paints an element's children, at full opacity, into an image of its area with rows running down.</summary>
@@ -122,11 +195,20 @@ internal sealed partial class Painter
         return surface.Snapshot();
     }
 
-    /// <summary>Counts a copied image as one sprite that covers its rectangle.</summary>
-    private void CountRectangle(Rect area, in Matrix3x2 toCanvas)
+    /// <summary>Counts a copied image as one sprite that covers its rectangle, read from the image with this sampling.</summary>
+    private void CountRectangle(Rect area, in Matrix3x2 toCanvas, SKImage image, SpriteSampling sampling)
     {
         SpriteCount++;
-        Footprints?.Add(
+        if (Footprints is null)
+            return;
+
+        var kind = new FootprintKind(
+            sampling,
+            image.AlphaType == SKAlphaType.Opaque,
+            new SKSizeI(image.Width, image.Height)
+        );
+        var texelsPerUnit = image.Width / (area.Size.X * new Vector2(toCanvas.M11, toCanvas.M12).Length());
+        Footprints.Add(
             SpriteFootprint.Of(
                 [
                     new(area.Min, Vector2.Zero),
@@ -135,7 +217,10 @@ internal sealed partial class Painter
                     new(new(area.Min.X, area.Max.Y), Vector2.Zero),
                 ],
                 toCanvas,
-                _clips.Peek()
+                _clips.Peek(),
+                kind,
+                texelsPerUnit,
+                new SKPoint(image.Width / 2f, image.Height / 2f)
             )
         );
     }

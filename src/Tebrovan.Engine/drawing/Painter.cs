@@ -7,6 +7,9 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 {
     private const float Invisible = 1 / 255f;
 
+    /// <summary>A text's outline sinks by this share of its width, which reads as a shadow without a pass of its own.</summary>
+    private const float TextSink = 0.3f;
+
     /// <summary>In square canvas pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
     private const float LargeArea = 160 * 160;
 
@@ -57,6 +60,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         _atlas = atlas;
         _backdrops.Use(atlas);
         _layers.NextFrame();
+        _texts.NextFrame();
         PushClip(Canvas.Screen);
     }
 
@@ -226,36 +230,45 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         float alpha
     )
     {
-        // The outline sinks a little, which reads as a shadow without a pass of its own.
-        const float Sink = 0.3f;
-
         if (alpha * color.A < Invisible || !IsVisible(area, toCanvas))
             return;
 
         var m = Matrix3x2.Create(Vector2.UnitX, -Vector2.UnitY, new Vector2(area.Min.X, area.Max.Y)) * toCanvas;
+        var toText = ToSkia(m);
         _batch.Flush();
+        var look = new TextLook(default, color, outline, outlineWidth, alpha, default, default);
+        if (CopyText(text, _canvas.TotalMatrix.PreConcat(toText), look))
+            return;
+
         _canvas.Save();
-        _canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _canvas.Concat(toText);
+        PaintText(text, color, outline, outlineWidth, alpha);
+        _canvas.Restore();
+    }
+
+    /// <summary>Paints a text in its own space, its outline first.</summary>
+    private void PaintText(TextLayout text, Color color, Color outline, float outlineWidth, float alpha)
+    {
         if (outlineWidth > 0)
         {
             var width = outlineWidth * text.FontSize;
             _outline.StrokeWidth = width * 2;
             _outline.Color = outline.Faded(alpha * color.A).ToArgb();
             foreach (var run in text.Runs)
-                _canvas.DrawText(run.Blob, 0, width * Sink, _outline);
+                _canvas.DrawText(run.Blob, 0, width * TextSink, _outline);
         }
         foreach (var run in text.Runs)
         {
             _fill.Color = (run.Color?.Faded(color.A) ?? color).Faded(alpha).ToArgb();
             _canvas.DrawText(run.Blob, 0, 0, _fill);
         }
-        _canvas.Restore();
     }
 
     public void Dispose()
     {
         _backdrops.Dispose();
         _layers.Dispose();
+        _texts.Dispose();
         _layerPaint.Dispose();
         _fill.Dispose();
         _outline.Dispose();
@@ -264,9 +277,26 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     private void DrawFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
     {
         SpriteCount++;
-        Footprints?.Add(SpriteFootprint.Of(corners, toCanvas, _clips.Peek()));
+        Footprints?.Add(FootprintOf(region, corners, toCanvas));
         if (corners.Length >= 3)
             _batch.AddFan(region, corners, toCanvas, color.ToArgb());
+    }
+
+    /// <summary>Where a fan from the atlas lies, read as the batch reads it: filtered, from the mipmaps of its page, and blended.</summary>
+    private SpriteFootprint FootprintOf(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas)
+    {
+        Span<Vector2> texels = stackalloc Vector2[corners.Length],
+            shown = stackalloc Vector2[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            (texels[i], shown[i]) = (region.At(corners[i].Uv), Vector2.Transform(corners[i].Position, toCanvas));
+        var area = SpriteFootprint.Area(shown);
+        var texelsPerUnit = area > 0 ? MathF.Sqrt(SpriteFootprint.Area(texels) / area) : 1;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var texel in texels)
+            (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
+        var middle = (low + high) / 2;
+        var kind = new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, region.Page.Size);
+        return SpriteFootprint.Of(corners, toCanvas, _clips.Peek(), kind, texelsPerUnit, new(middle.X, middle.Y));
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());
@@ -292,4 +322,17 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
     }
+
+    /// <summary>All that decides a text's pixels, besides its letters: its colours, and where it falls on the target.</summary>
+    /// <param name="Version">Of the text's layout, which changes with its letters.</param>
+    /// <param name="Within">Where its origin falls within a pixel.</param>
+    private readonly record struct TextLook(
+        int Version,
+        Color Color,
+        Color Outline,
+        float OutlineWidth,
+        float Alpha,
+        SKPoint Scale,
+        SKPoint Within
+    );
 }

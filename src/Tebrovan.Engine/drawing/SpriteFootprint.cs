@@ -2,12 +2,44 @@ using SkiaSharp;
 
 namespace Tebrovan.Engine.Drawing;
 
-/// <summary>Where a drawn sprite lay: the box around its visible part, and how many pixels that part covers.</summary>
+/// <summary>How the pixels of a drawn sprite were read from its image.</summary>
+public enum SpriteSampling
+{
+    /// <summary>One texel for each pixel, as a copy that lies on whole pixels is read.</summary>
+    Nearest,
+
+    /// <summary>Filtered between four texels, as a layer that may turn is read.</summary>
+    Linear,
+
+    /// <summary>Filtered from the nearest of the image's smaller copies, as the atlas is read.</summary>
+    Mipmapped,
+}
+
+/// <summary>What a sprite's pixels cost besides their number: how they were read, whether they hid what lay below, and from how large an image.</summary>
+public readonly record struct FootprintKind(SpriteSampling Sampling, bool IsOpaque, SKSizeI ImageSize);
+
+/// <summary>Where a drawn sprite lay: the box around its visible part, how many pixels that part covers, and how it was read.</summary>
 /// <remarks>It is what a frame costs to fill, counted so that a measure can draw a frame of the same sizes without the game.</remarks>
-public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels)
+/// <param name="TexelsPerPixel">The image's texels that one pixel of the target spans, along each side.</param>
+/// <param name="Source">The middle of the texels that it read, in the image's pixels.</param>
+public readonly record struct SpriteFootprint(
+    SKRect Bounds,
+    float Pixels,
+    FootprintKind Kind,
+    float TexelsPerPixel,
+    SKPoint Source
+)
 {
     /// <summary>The visible part of a polygon, that is the part within the clip; a fan about its first corner may be concave.</summary>
-    internal static SpriteFootprint Of(ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Rect clip)
+    /// <param name="texelsPerUnit">The image's texels that one canvas pixel spans, along each side.</param>
+    internal static SpriteFootprint Of(
+        ReadOnlySpan<Corner> corners,
+        in Matrix3x2 toCanvas,
+        Rect clip,
+        FootprintKind kind,
+        float texelsPerUnit,
+        SKPoint source
+    )
     {
         // Each side of the clip at most doubles the points, as every edge gives at most two.
         var room = corners.Length * 16;
@@ -21,14 +53,27 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels)
             return default;
 
         var (low, high) = (next[0], next[0]);
-        var twiceArea = 0f;
         for (var i = 0; i < count; i++)
+            (low, high) = (Vector2.Min(low, next[i]), Vector2.Max(high, next[i]));
+        return new SpriteFootprint(
+            new SKRect(low.X, low.Y, high.X, high.Y),
+            Area(next[..count]),
+            kind,
+            texelsPerUnit,
+            source
+        );
+    }
+
+    /// <summary>The area of a polygon, or of a fan about its first corner, whichever way it runs.</summary>
+    internal static float Area(ReadOnlySpan<Vector2> polygon)
+    {
+        var twiceArea = 0f;
+        for (var i = 0; i < polygon.Length; i++)
         {
-            var (point, following) = (next[i], next[(i + 1) % count]);
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            var (point, following) = (polygon[i], polygon[(i + 1) % polygon.Length]);
             twiceArea += point.X * following.Y - following.X * point.Y;
         }
-        return new SpriteFootprint(new SKRect(low.X, low.Y, high.X, high.Y), MathF.Abs(twiceArea) / 2);
+        return MathF.Abs(twiceArea) / 2;
     }
 
     /// <summary>The same footprint on a target whose pixels lie <paramref name="scale"/> apart from an origin, with y down.</summary>
@@ -40,6 +85,9 @@ public readonly record struct SpriteFootprint(SKRect Bounds, float Pixels)
                 origin.X + Bounds.Right * scale.X,
                 origin.Y - Bounds.Top * scale.Y
             ),
-            Pixels * scale.X * scale.Y
+            Pixels * scale.X * scale.Y,
+            Kind,
+            TexelsPerPixel / MathF.Sqrt(scale.X * scale.Y),
+            Source
         );
 }

@@ -115,6 +115,33 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void FootprintsTellHowEachSpriteWasReadAndFromWhat()
+    {
+        var halo = new Element { IsFlattened = true }
+            .Sized(400)
+            .Rotated(30)
+            .With(new Image("germ").Sized(400));
+        Stage
+            .Spawn(new Canvas("Test"))
+            .With(new Image("backdrop").Filling(), new Image("germ").Sized(200).Tinted(Color.White.Faded(0.5f)), halo);
+        using var renderer = new Renderer { Footprints = [] };
+        using var atlas = new Atlas(Assets.Art, 0.2f);
+
+        // On a target of a tenth of the canvas: the backdrop is copied pixel for pixel, the germ is read from its
+        // page at its own detail, less the half texel kept in at each edge, and the flattened element from an image
+        // of its size on the target.
+        Draw(renderer, atlas, 108, 192).Dispose();
+        Assert.Equal(
+            ["Nearest opaque 108x192, 1.00", "Mipmapped blended 2048x28, 0.95", "Linear blended 40x40, 1.00"],
+            renderer.Footprints.Select(footprint =>
+                FormattableString.Invariant(
+                    $"{footprint.Kind.Sampling} {(footprint.Kind.IsOpaque ? "opaque" : "blended")} {footprint.Kind.ImageSize.Width}x{footprint.Kind.ImageSize.Height}, {footprint.TexelsPerPixel:0.00}"
+                )
+            )
+        );
+    }
+
+    [Fact]
     public void ABackdropIsCopiedUprightAndMadeAnewForAnotherSize()
     {
         Stage.Spawn(new Canvas("Test")).Add(new Image("backdrop").Filling());

@@ -33,8 +33,12 @@ internal sealed class TextLayout
     private readonly List<Line> _lines = [];
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     private TextRequest _request;
+    private SKRect _ink;
 
     public float FontSize { get; private set; }
+
+    /// <summary>Changes whenever the text is set anew.</summary>
+    public int Version { get; private set; }
 
     public Vector2 Extent { get; private set; }
 
@@ -46,12 +50,24 @@ internal sealed class TextLayout
     /// <summary>The shaped text, in the box's space from its top left with y down. It is shaped when first drawn.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs => _runs.Count > 0 ? _runs : Shape();
 
+    /// <summary>The box around the ink of the shaped letters, in the space of <see cref="Runs"/>; empty if none has any.</summary>
+    public SKRect Ink
+    {
+        get
+        {
+            if (_runs.Count == 0)
+                Shape();
+            return _ink;
+        }
+    }
+
     public TextLayout For(in TextRequest request)
     {
         if (request == _request)
             return this;
 
         _request = request;
+        Version++;
         _runs.ForEach(run => run.Blob.Dispose());
         _runs.Clear();
         _letters.Clear();
@@ -79,6 +95,7 @@ internal sealed class TextLayout
 
     private List<(SKTextBlob Blob, Color? Color)> Shape()
     {
+        _ink = SKRect.Empty;
         var baseline = (_request.Box.Y - Extent.Y) * (1 - _request.Alignment.Y) + Ascent * FontSize;
         foreach (var line in _lines)
         {
@@ -98,12 +115,34 @@ internal sealed class TextLayout
         while (end < limit && _letters[end].Glyph.File == first.Glyph.File && _letters[end].Color == first.Color)
             end++;
 
-        var run = s_builder.AllocateRawHorizontalRun(first.Glyph.File.AtSize(FontSize), end - start, baseline);
+        var font = first.Glyph.File.AtSize(FontSize);
+        var run = s_builder.AllocateRawHorizontalRun(font, end - start, baseline);
         for (var i = start; i < end; i++)
         {
             run.Glyphs[i - start] = _letters[i].Glyph.Id;
             run.Positions[i - start] = x;
             x += _letters[i].Glyph.Advance * FontSize;
+        }
+
+        // A run is a few words at most, and a text that changes every frame must not leave garbage behind.
+        const int MostOnTheStack = 256;
+        var inks = end - start <= MostOnTheStack ? stackalloc SKRect[end - start] : new SKRect[end - start];
+        font.GetGlyphWidths(run.Glyphs, [], inks);
+        for (var i = 0; i < inks.Length; i++)
+        {
+            if (inks[i].IsEmpty)
+                continue;
+
+            var placed = SKRect.Create(
+                inks[i].Left + run.Positions[i],
+                inks[i].Top + baseline,
+                inks[i].Width,
+                inks[i].Height
+            );
+            if (_ink.IsEmpty)
+                _ink = placed;
+            else
+                _ink.Union(placed);
         }
         _runs.Add((s_builder.Build()!, first.Color));
         return end;
