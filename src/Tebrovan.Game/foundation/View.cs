@@ -63,9 +63,11 @@ public abstract class View<T> : SingletonMB<T>
         onHide?.Invoke();
     }
 
-    /// <summary>Keeps the screen deaf for a moment to the taps still meant for the skip that revealed it.</summary>
-    /// <remarks>Its buttons may stand where the skip was, and what a skip reveals is there to be seen.</remarks>
-    public void RevealedBySkip()
+    /// <summary>
+    /// Keeps the screen deaf for a moment to the taps still meant for what stood before it: a chest's skip, a refusal.
+    /// </summary>
+    /// <remarks>Its buttons may stand where those were, and what it shows is there to be seen.</remarks>
+    public void HoldHastyTaps()
     {
         m_Group.Interactable = false;
         StartRoutine(Answering());
