@@ -11,11 +11,17 @@ public abstract class View<T> : SingletonMB<T>
     protected readonly Group m_Group = new Group(typeof(T).Name).Filling();
     protected bool m_Visible;
 
-    /// <summary>Long enough for the taps that still come for a skip, short enough that nobody waits for it.</summary>
-    private const float DeafAfterSkipSeconds = 0.5f;
+    /// <summary>
+    /// How long a screen that a skip revealed is seen whole before it answers: long enough for the taps that still
+    /// come for the skip, short enough that nobody waits for it.
+    /// </summary>
+    private const float DeafAfterSkipSeconds = 0.4f;
 
     /// <summary>Taps that come quicker than this are still the skip's, however long they go on.</summary>
     private const float SkipTapGapSeconds = 0.3f;
+
+    /// <summary>The most of one frame that counts towards those moments, so that a slow frame does not pass for them.</summary>
+    private const float LongestCountedFrame = 1 / 30f;
 
     private Routine? _fade;
 
@@ -57,9 +63,11 @@ public abstract class View<T> : SingletonMB<T>
         onHide?.Invoke();
     }
 
-    /// <summary>Keeps the screen deaf for a moment to the taps still meant for the skip that revealed it.</summary>
-    /// <remarks>Its buttons may stand where the skip was, and what a skip reveals is there to be seen.</remarks>
-    public void RevealedBySkip()
+    /// <summary>
+    /// Keeps the screen deaf for a moment to the taps still meant for what stood before it: a chest's skip, a refusal.
+    /// </summary>
+    /// <remarks>Its buttons may stand where those were, and what it shows is there to be seen.</remarks>
+    public void HoldHastyTaps()
     {
         m_Group.Interactable = false;
         StartRoutine(Answering());
@@ -110,11 +118,13 @@ public abstract class View<T> : SingletonMB<T>
 
     private IEnumerator<Wait> Answering()
     {
-        for (float shown = 0, quiet = 0; shown < DeafAfterSkipSeconds || quiet < SkipTapGapSeconds; )
+        for (float shown = 0, quiet = 0; m_Visible && (shown < DeafAfterSkipSeconds || quiet < SkipTapGapSeconds); )
         {
             yield return Wait.Frame;
-            shown += Time.RealDelta;
-            quiet = Pointer.WentDown ? 0 : quiet + Time.RealDelta;
+            var frame = MathF.Min(Time.RealDelta, LongestCountedFrame);
+            if (m_Group.Alpha >= 1)
+                shown += frame;
+            quiet = Pointer.WentDown ? 0 : quiet + frame;
         }
         m_Group.Interactable = m_Visible;
     }

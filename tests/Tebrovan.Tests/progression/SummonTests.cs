@@ -73,6 +73,29 @@ public class SummonTests
         game.Tap("Continue");
     }
 
+    [Theory]
+    [InlineData("SmallSummon")]
+    [InlineData("BigSummon")]
+    public void TapsThatKeepComingForTheSkipDoNotDismissWhatItReveals(string summon)
+    {
+        using var game = AtTheAccessories(parts: 500);
+        game.Tap(summon);
+        game.Run(0.3f);
+        game.Tap("Skip");
+        var next = TestGame.FindButton("Continue", ShardRewardPopupView.Instance.Node)!.ScreenPosition;
+        for (var tap = 0; tap < 8; tap++)
+        {
+            game.Tap(next);
+            game.Run(0.2f);
+            Assert.True(ShardRewardPopupView.Instance.IsVisible(), $"Gone after {tap + 1} taps.");
+        }
+
+        game.Settle();
+        game.Tap("Continue");
+        game.Settle();
+        Assert.False(ShardRewardPopupView.Instance.IsVisible() || EquipmentOpeningChestView.Instance.IsVisible());
+    }
+
     /// <summary>The chest opens while the pill summon's popup fades out, and is skipped before that fade ends.</summary>
     [Theory]
     [InlineData(1)]

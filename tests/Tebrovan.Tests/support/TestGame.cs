@@ -98,8 +98,8 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    /// <summary>Runs until the fades that are under way have ended.</summary>
-    public void Settle() => Run(0.5f);
+    /// <summary>Runs until the fades that are under way have ended, and a screen that a skip revealed answers.</summary>
+    public void Settle() => Run(0.8f);
 
     /// <summary>Leaves the game in the background for a while, and comes back.</summary>
     /// <param name="inOneFrame">The first frame back lasts the whole absence, as where nothing stops the clock.</param>

@@ -52,7 +52,7 @@ public sealed partial class GameManager
             return;
 
         End(false);
-        FailureView.Instance.RevealedBySkip();
+        FailureView.Instance.HoldHastyTaps();
     }
 
     public void OnRestoreLifeGranted() =>

@@ -32,7 +32,7 @@ public sealed partial class EquipmentOpeningChestView : View<EquipmentOpeningChe
         where T : View<T>
     {
         content.Node.MoveToFront();
-        content.RevealedBySkip();
+        content.HoldHastyTaps();
     }
 
     /// <summary>The steps of one opening, for a routine of the screen's user.</summary>
