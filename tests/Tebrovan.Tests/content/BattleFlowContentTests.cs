@@ -15,6 +15,29 @@ public class BattleFlowContentTests
     }
 
     [Fact]
+    public void TheUltimatesReachNoFurtherThanThePillsAimWhereEveryGermStandsWholeBelowTheTopBar()
+    {
+        using var game = Skirmish.Game().Fighting();
+        var reach = CombatManager.Instance.m_MaxZDetection;
+        Assert.Equal(reach, GameManager.Instance.FieldDepth);
+
+        // The bar covers the top of the screen down to its lower edge, 290 of the screen's height.
+        var barEdge = (Canvas.ScreenHeight - 290f) / Camera.PixelsPerUnit;
+        Assert.All(
+            Assets.LoadAll<EnemyData>("").Where(data => data.m_EnemyType == EnemyData.EnemyType.REGULAR),
+            data =>
+                Assert.All(
+                    data.m_EnemyPrefab.Build().m_Models,
+                    look =>
+                    {
+                        var body = look.Build().Body.Children.ToArray().OfType<SpriteActor>().First();
+                        Assert.True(reach + body.Size.Y / 2 < barEdge, $"{data.Name} {body.Size.Y}");
+                    }
+                )
+        );
+    }
+
+    [Fact]
     public void EveryStatThatACardChangesAndEveryFeatureThatItSwitchesOnHasItsEmblem()
     {
         using var game = new TestGame().Start();
