@@ -22,7 +22,7 @@ public sealed partial class AutoTest
             _ => 1,
         };
 
-    /// <summary>Buys skill choices for as long as the menu marks its button, and takes the rarest skill of each.</summary>
+    /// <summary>Buys skill choices for as long as the menu marks its button, and takes any skill of each.</summary>
     private static IEnumerator<Wait> BuySkills()
     {
         var skills = SkillManager.Instance;
@@ -39,8 +39,7 @@ public sealed partial class AutoTest
             var offered = SkillRewardPopup.Instance.OfferedSkills;
             if (!SkillRewardPopup.Instance.IsVisible() || offered.Count == 0)
                 break;
-            var rarest = offered.Max(skill => skill.m_Rarity);
-            skills.OnSkillButton(Chance.Play.Pick([.. offered.Where(skill => skill.m_Rarity == rarest)]));
+            skills.OnSkillButton(Chance.Play.Pick(offered));
             yield return Beat;
         }
         Log.Info("[AutoTest] Skills end");
