@@ -29,9 +29,9 @@ var trials = new Option<Trial[]>("--trials")
     AllowMultipleArgumentsPerToken = true,
     DefaultValueFactory = _ => [Trial.Pills, Trial.Special, Trial.Long],
 };
-var pictures = new Option<string>("--pictures")
+var pictures = new Option<string>(SideBySide.PicturesOption)
 {
-    Description = "A folder for pictures of the first player's battles.",
+    Description = "A folder for pictures of the first seed's battles, played by the first player: random, if it plays.",
 };
 var players = new Option<AutoTestPlayer[]>(SideBySide.PlayerOption)
 {

@@ -10,10 +10,15 @@ internal static class SideBySide
 
     public const string PlayerOption = "--player";
 
+    public const string PicturesOption = "--pictures";
+
+    /// <param name="players">The first of them alone is given the folder for pictures, so that the others' battles do
+    /// not overwrite its own.</param>
     /// <returns>Each player's tries, seed by seed, in the order in which they were played.</returns>
     public static List<Try> Play(string[] arguments, AutoTestPlayer[] players, int firstSeed, int seeds, int jobs)
     {
-        var others = WithoutPlayers(arguments);
+        var others = Without(arguments, PlayerOption);
+        var unseen = Without([.. others], PicturesOption);
         var runs = players
             .SelectMany(player => Enumerable.Range(firstSeed, seeds).Select(seed => (player, seed)))
             .ToList();
@@ -23,20 +28,25 @@ internal static class SideBySide
             0,
             runs.Count,
             options,
-            index => tries[index] = Play(others, runs[index].player, runs[index].seed)
+            index =>
+                tries[index] = Play(
+                    runs[index].player == players[0] ? others : unseen,
+                    runs[index].player,
+                    runs[index].seed
+                )
         );
         return [.. tries.SelectMany(played => played)];
     }
 
-    /// <summary>The arguments but the players, which each process is given one of.</summary>
-    private static List<string> WithoutPlayers(string[] arguments)
+    /// <summary>The arguments but an option and its values.</summary>
+    private static List<string> Without(string[] arguments, string option)
     {
         List<string> kept = [];
         var skipping = false;
         foreach (var argument in arguments)
         {
             if (argument.StartsWith('-'))
-                skipping = argument == PlayerOption;
+                skipping = argument == option;
             if (!skipping)
                 kept.Add(argument);
         }

@@ -7,10 +7,10 @@ internal sealed class Spectator
     private const float BaseRim = 4.7f;
 
     /// <summary>
-    /// The depth at which a germ begins to show below the top bar, whose lower edge lies half a germ nearer; the field is
-    /// on the screen from here to the base's rim, and a germ's advance is measured over it.
+    /// The depth at which a germ begins to show below the top bar, whose lower edge lies half a tall germ (1.4) nearer;
+    /// the field is on the screen from here to the base's rim, and a germ's advance is measured over it.
     /// </summary>
-    private const float ShowsBelowBar = 17;
+    private const float ShowsBelowBar = ProgressionView.BarEdgeDepth + 0.7f;
 
     private float _sinceGlance;
     private int _germs;

@@ -64,6 +64,7 @@ public class AutoTestTests
                 12,
                 Card("Life"),
                 PillCard("Laser_Add", "_Add", Constants.c_PillLaserKey),
+                PillCard("Globule_Add", "_Add", Constants.c_PillGlobuleLauncherKey, canBeFirst: false),
                 PillCard("Laser_Up", "_ModifyStats", Constants.c_PillLaserKey, Up),
                 PillCard("Laser_Trade", "_ModifyStats", Constants.c_PillLaserKey, Trade)
             )
@@ -93,10 +94,14 @@ public class AutoTestTests
             }
         );
 
-        // The first choice can show only the new pill and the card for the battle; the rest show all three others.
+        // The first choice can show only the laser's new pill and the card for the battle; the rest show three of the
+        // others, and the third, on this seed, the globules' new pill beside the laser's strengthening card.
         var picks = battles[0].PickedCardKeys;
-        Assert.InRange(picks.Count, 3, int.MaxValue);
-        Assert.Equal(["Laser_Add", .. Enumerable.Repeat("Laser_Up", picks.Count - 1)], picks);
+        Assert.InRange(picks.Count, 4, int.MaxValue);
+        Assert.Equal(
+            ["Laser_Add", "Laser_Up", "Globule_Add", .. Enumerable.Repeat("Laser_Up", picks.Count - 3)],
+            picks
+        );
     }
 
     private static List<AutoTestBattle> Play(

@@ -15,23 +15,22 @@ public class BattleFlowContentTests
     }
 
     [Fact]
-    public void TheUltimatesReachNoFurtherThanThePillsAimWhereEveryGermStandsWholeBelowTheTopBar()
+    public void TheUltimatesReachAGermHeldWhereThePillsAimWhereEveryGermStandsWholeBelowTheTopBar()
     {
         using var game = Skirmish.Game().Fighting();
-        var reach = CombatManager.Instance.m_MaxZDetection;
-        Assert.Equal(reach, GameManager.Instance.FieldDepth);
+        var (aim, reach) = (CombatManager.Instance.m_MaxZDetection, GameManager.Instance.FieldDepth);
+        // The ultimates count the germs strictly nearer than their reach; the pills and the pushes stop at their aim.
+        Assert.InRange(reach - aim, float.Epsilon, 0.01f);
 
-        // The bar covers the top of the screen down to its lower edge, 290 of the screen's height.
-        var barEdge = (Canvas.ScreenHeight - 290f) / Camera.PixelsPerUnit;
         Assert.All(
-            Assets.LoadAll<EnemyData>("").Where(data => data.m_EnemyType == EnemyData.EnemyType.REGULAR),
+            Assets.LoadAll<EnemyData>(""),
             data =>
                 Assert.All(
                     data.m_EnemyPrefab.Build().m_Models,
                     look =>
                     {
                         var body = look.Build().Body.Children.ToArray().OfType<SpriteActor>().First();
-                        Assert.True(reach + body.Size.Y / 2 < barEdge, $"{data.Name} {body.Size.Y}");
+                        Assert.True(reach + body.Size.Y / 2 < ProgressionView.BarEdgeDepth, $"{data.Name} {body.Size.Y}");
                     }
                 )
         );

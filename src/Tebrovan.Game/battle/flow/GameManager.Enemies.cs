@@ -41,8 +41,8 @@ public sealed partial class GameManager
         unit.RegisterModifier(key, true, stat, StatModifierType.MULTIPLIER, value);
 
     /// <summary>
-    /// The depth from which the ultimates reach the enemies and the cards count them, as far as the pills aim: an enemy
-    /// there stands in full view below the top bar.
+    /// The depth from which the ultimates reach the enemies and the cards count them, a hair beyond the depth where the
+    /// pills see and shoot them and a push stops: an enemy there stands in full view below the top bar.
     /// </summary>
     public float FieldDepth => m_CurrentEnviro.m_ZRange;
 
