@@ -2,24 +2,29 @@ using static Tebrovan.Balance.Tables;
 
 namespace Tebrovan.Balance;
 
-/// <summary>The figures that the campaign is tuned to.</summary>
+/// <summary>The figures that the campaign is tuned to, each player's own.</summary>
 internal static class Pace
 {
-    public const int MostTries = 8;
-
     /// <summary>A player who has tried one battle this often is not going to get past it.</summary>
     public const int GivesUpAfter = 12;
 
+    /// <summary>The random player needs not find danger, only keep its pace; a sensible one must be pressed.</summary>
+    private static Goals For(AutoTestPlayer player) =>
+        player == AutoTestPlayer.Sensible
+            ? new(0.3, 0.75, [(1, 5, 0, 0.15), (6, 12, 0.1, 0.3), (13, 20, 0.15, 0.4)], MostTries: 6, Reach: 0.7)
+            : new(0.2, 1, [(1, 5, 0, 0.25), (6, 12, 0.15, 0.5), (13, 20, 0.25, 0.6)], MostTries: 10, Reach: null);
+
     /// <returns>Whether all of them hold.</returns>
-    public static bool Print(List<Try> tries)
+    public static bool Print(AutoTestPlayer player, List<Try> tries)
     {
-        var figures = Figures(tries).ToList();
+        var figures = Figures(For(player), tries).ToList();
+        var name = $"{player}".ToLowerInvariant();
         foreach (var (goal, measured, holds) in figures)
-            Console.WriteLine($"{(holds ? "holds" : "FAILS")}  {goal}: {measured}");
+            Console.WriteLine($"{(holds ? "holds" : "FAILS")}  {name}: {goal}: {measured}");
         return figures.TrueForAll(figure => figure.Holds);
     }
 
-    private static IEnumerable<Figure> Figures(List<Try> tries)
+    private static IEnumerable<Figure> Figures(Goals goals, List<Try> tries)
     {
         var campaign = tries.FindAll(attempt => attempt.Trial == Trial.Campaign);
         var winsByBattle = campaign
@@ -37,23 +42,14 @@ internal static class Pace
             Percent
         );
         yield return Range(
-            "Every win of battle 1 keeps half the base's life or more",
-            campaign
-                .Where(attempt => attempt is { Battle: 1, Won: true })
-                .Select(win => ("", (double)win.Spectacle.LowestLife)),
-            0.5,
-            1,
-            Percent
-        );
-        yield return Range(
-            "In each of battles 2 to 12 the median win keeps 35% to 85% of the base's life",
+            $"In each of battles 2 to 12 the median win keeps {(goals.MostLife < 1 ? $"{Percent(goals.LeastLife)} to {Percent(goals.MostLife)}" : $"{Percent(goals.LeastLife)} or more")} of the base's life",
             OfBattles(winsByBattle, 2, 12, wins => Median(wins.Select(win => win.Spectacle.LowestLife))),
-            0.35,
-            0.85,
+            goals.LeastLife,
+            goals.MostLife,
             Percent
         );
 
-        foreach (var (first, last, least, most) in new[] { (1, 5, 0, 0.1), (6, 12, 0.1, 0.35), (13, 20, 0.2, 0.5) })
+        foreach (var (first, last, least, most) in goals.Losses)
             yield return Range(
                 $"Battles {first} to {last} lose {(least == 0 ? "" : $"{Percent(least)} to ")}{Percent(most)} of their tries{(least == 0 ? " at most" : "")}",
                 campaign.FindAll(attempt => attempt.Battle >= first && attempt.Battle <= last) is [_, ..] some
@@ -65,14 +61,28 @@ internal static class Pace
             );
 
         yield return Range(
-            $"No battle takes more than {MostTries} tries",
+            $"No battle takes more than {goals.MostTries} tries",
             campaign
                 .CountBy(attempt => (attempt.Seed, attempt.Battle))
                 .Select(battle => ($"battle {battle.Key.Battle} of seed {battle.Key.Seed}", (double)battle.Value)),
             1,
-            MostTries,
+            goals.MostTries,
             Whole
         );
+
+        if (goals.Reach is { } reach)
+            yield return Range(
+                $"From battle 2 on, the foremost germ of the median win comes {Percent(reach)} of the way to the base or further",
+                OfBattles(
+                    winsByBattle,
+                    2,
+                    int.MaxValue,
+                    wins => Median(wins.Select(win => win.Spectacle.HighestAdvance))
+                ),
+                reach,
+                1,
+                Percent
+            );
 
         foreach (var (first, least) in new[] { (4, 25), (13, 50) })
             yield return Range(
@@ -183,4 +193,14 @@ internal static class Pace
     }
 
     private sealed record Figure(string Goal, string Measured, bool Holds);
+
+    /// <param name="Losses">The first and the last battle of a stretch, and the least and the most share of its tries lost.</param>
+    /// <param name="Reach">How far the foremost ordinary germ must come in the median win, if the player is to be pressed.</param>
+    private sealed record Goals(
+        double LeastLife,
+        double MostLife,
+        (int First, int Last, double Least, double Most)[] Losses,
+        int MostTries,
+        double? Reach
+    );
 }

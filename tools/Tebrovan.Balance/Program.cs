@@ -29,10 +29,18 @@ var trials = new Option<Trial[]>("--trials")
     AllowMultipleArgumentsPerToken = true,
     DefaultValueFactory = _ => [Trial.Pills, Trial.Special, Trial.Long],
 };
-var pictures = new Option<string>("--pictures")
+var pictures = new Option<string>(SideBySide.PicturesOption)
 {
-    Description = "A folder for pictures of the first player's battles.",
+    Description = "A folder for pictures of the first seed's battles, played by the first player: random, if it plays.",
 };
+var players = new Option<AutoTestPlayer[]>(SideBySide.PlayerOption)
+{
+    Description = "Who plays: random picks cards at random and buys no skills, sensible reads them.",
+    Arity = ArgumentArity.OneOrMore,
+    AllowMultipleArgumentsPerToken = true,
+    DefaultValueFactory = _ => [AutoTestPlayer.Random, AutoTestPlayer.Sensible],
+};
+players.AcceptOnlyFromAmong("random", "sensible");
 var player = new Option<int?>(SideBySide.SeedOption) { Hidden = true };
 
 var command = new RootCommand("Lets the automatic tester play from a fresh save, and measures the game's pace.")
@@ -44,24 +52,39 @@ var command = new RootCommand("Lets the automatic tester play from a fresh save,
     battles,
     trials,
     pictures,
+    players,
     player,
 };
 command.SetAction(result =>
 {
+    var who = result.GetRequiredValue(players).Distinct().Order().ToArray();
     if (result.GetValue(player) is { } seed)
     {
-        var tester = new Tester(
-            result.GetRequiredValue(content),
-            seed,
-            seed == result.GetValue(firstSeed) ? result.GetValue(pictures) : null
-        );
-        tester.Tried += attempt => Console.WriteLine(JsonSerializer.Serialize(attempt));
-        Career.Play(tester, result.GetValue(battles), result.GetRequiredValue(trials));
+        foreach (var one in who)
+        {
+            var tester = new Tester(
+                result.GetRequiredValue(content),
+                one,
+                seed,
+                seed == result.GetValue(firstSeed) && one == who[0] ? result.GetValue(pictures) : null
+            );
+            tester.Tried += attempt => Console.WriteLine(JsonSerializer.Serialize(attempt));
+            // The trials measure the pills and the modes against each other, which the random player does well enough.
+            Career.Play(
+                tester,
+                result.GetValue(battles),
+                one == AutoTestPlayer.Random ? result.GetRequiredValue(trials) : []
+            );
+        }
         return 0;
     }
 
-    var tries = SideBySide.Play(args, result.GetValue(firstSeed), result.GetValue(seeds), result.GetValue(jobs));
+    var tries = SideBySide.Play(args, who, result.GetValue(firstSeed), result.GetValue(seeds), result.GetValue(jobs));
     Tables.Print(tries);
-    return Pace.Print(tries) ? 0 : 1;
+    return who.Select(one => Pace.Print(one, tries.FindAll(attempt => attempt.Player == one)))
+        .ToList()
+        .TrueForAll(holds => holds)
+        ? 0
+        : 1;
 });
 return command.Parse(args).Invoke();

@@ -3,13 +3,21 @@ namespace Tebrovan.Balance;
 /// <summary>Glances at the field of one battle every second, and sums up what there was to see.</summary>
 internal sealed class Spectator
 {
-    /// <summary>The depth of the base's rim; the field is in plain view from there to the battle's field depth.</summary>
+    /// <summary>The depth of the base's rim.</summary>
     private const float BaseRim = 4.7f;
+
+    /// <summary>
+    /// The depth at which a germ begins to show below the top bar, whose lower edge lies half a tall germ (1.4) nearer;
+    /// the field is on the screen from here to the base's rim, and a germ's advance is measured over it.
+    /// </summary>
+    private const float ShowsBelowBar = ProgressionView.BarEdgeDepth + 0.7f;
 
     private float _sinceGlance;
     private int _germs;
     private int _peak;
     private float _advance;
+    private float _highestAdvance;
+    private int _lowerHalfSeconds;
     private float _lowestLife = 1;
     private int _eliteSeconds;
     private int _bossSeconds;
@@ -28,6 +36,8 @@ internal sealed class Spectator
             (float)_germs / Seconds,
             _peak,
             _advance / Seconds,
+            _highestAdvance,
+            _lowerHalfSeconds,
             _lowestLife,
             _eliteSeconds,
             _bossSeconds,
@@ -52,7 +62,7 @@ internal sealed class Spectator
 
         _sinceGlance--;
         Seconds++;
-        var top = GameManager.Instance.FieldDepth;
+        const float top = ShowsBelowBar;
         Glance(
             [
                 .. CombatManager
@@ -70,10 +80,18 @@ internal sealed class Spectator
         _germs += germs.Count;
         SawPeak = germs.Count > _peak;
         _peak = Math.Max(_peak, germs.Count);
-        _advance += germs
-            .Select(germ => Scalar.Clamp01((top - germ.Position.Z) / (top - BaseRim)))
-            .DefaultIfEmpty()
-            .Max();
+        float Advance(CombatUnit_Enemy germ) => Scalar.Clamp01((top - germ.Position.Z) / (top - BaseRim));
+        var foremost = germs.Select(Advance).DefaultIfEmpty().Max();
+        _advance += foremost;
+        _lowerHalfSeconds += foremost > 0.5f ? 1 : 0;
+        _highestAdvance = Math.Max(
+            _highestAdvance,
+            germs
+                .Where(germ => germ.m_EnemyData.m_EnemyType == EnemyData.EnemyType.REGULAR)
+                .Select(Advance)
+                .DefaultIfEmpty()
+                .Max()
+        );
         _lowestLife = Math.Min(_lowestLife, GameManager.Instance.GetPlayerBase().GetLifePercent());
         _eliteSeconds += Shows(EnemyData.EnemyType.BOSS);
         _bossSeconds += Shows(EnemyData.EnemyType.FINAL_BOSS);

@@ -19,6 +19,8 @@ internal static class Tables
         OfWins("germs", wins => wins.Average(attempt => attempt.Spectacle.Crowd), germs => $"{germs:F1}"),
         OfWins("peak", wins => Median(wins.Select(attempt => attempt.Spectacle.Peak)), germs => $"{germs:0.#}"),
         OfWins("advance", wins => wins.Average(attempt => attempt.Spectacle.Advance), Percent),
+        OfWins("reach", wins => Median(wins.Select(attempt => attempt.Spectacle.HighestAdvance)), Percent),
+        OfWins("low", wins => wins.Average(attempt => attempt.Spectacle.LowerHalfSeconds), Seconds),
         OfWins("life", wins => Median(wins.Select(attempt => attempt.Spectacle.LowestLife)), Percent),
         OfWins("elites", wins => wins.Average(attempt => attempt.Spectacle.EliteSeconds), Seconds),
         OfWins("boss", wins => wins.Average(attempt => attempt.Spectacle.BossSeconds), Seconds),
@@ -40,13 +42,25 @@ internal static class Tables
 
     public static double Median(IEnumerable<int> values) => Median(values.Select(value => (double)value));
 
+    /// <summary>The players' tables of a trial stand side by side, a row of each for each row of the trial.</summary>
     public static void Print(List<Try> tries)
     {
         foreach (var trial in tries.GroupBy(attempt => attempt.Trial).OrderBy(trial => trial.Key))
         {
-            PrintRow(Heading(trial.Key), column => column.Title);
-            foreach (var row in trial.GroupBy(attempt => attempt.Row))
-                PrintRow(row.Key, column => column.Cell([.. row]));
+            var players = trial.Select(attempt => attempt.Player).Distinct().Order().ToList();
+            var width = s_columns.Sum(column => column.Width);
+            PrintRow("", players, player => $"{player}".ToLowerInvariant().PadLeft(width));
+            PrintRow(Heading(trial.Key), players, _ => Cells(column => column.Title));
+            foreach (var row in trial.Select(attempt => attempt.Row).Distinct())
+                PrintRow(
+                    row,
+                    players,
+                    player =>
+                        trial.Where(attempt => attempt.Row == row && attempt.Player == player).ToList()
+                            is [_, ..] played
+                            ? Cells(column => column.Cell(played))
+                            : new string(' ', width)
+                );
             Console.WriteLine();
         }
     }
@@ -60,10 +74,11 @@ internal static class Tables
             _ => "long battle",
         };
 
-    private static void PrintRow(string name, Func<Column, string> cell) =>
-        Console.WriteLine(
-            $"{name, -22}{string.Concat(s_columns.Select(column => cell(column).PadLeft(column.Width)))}"
-        );
+    private static void PrintRow(string name, List<AutoTestPlayer> players, Func<AutoTestPlayer, string> cells) =>
+        Console.WriteLine($"{name, -22}{string.Join(" |", players.Select(cells))}");
+
+    private static string Cells(Func<Column, string> cell) =>
+        string.Concat(s_columns.Select(column => cell(column).PadLeft(column.Width)));
 
     private static Column OfWins(string title, Func<List<Try>, double> measure, Func<double, string> format) =>
         new(

@@ -1,7 +1,7 @@
 namespace Tebrovan.Balance;
 
 /// <summary>Runs the real game without a window, with the automatic tester at the controls.</summary>
-internal sealed class Tester(string content, int seed, string? pictureFolder) : ILogSink
+internal sealed class Tester(string content, AutoTestPlayer player, int seed, string? pictureFolder) : ILogSink
 {
     private const float FrameSeconds = 1 / 60f;
     private const string SaveFile = "gamedata.json";
@@ -48,7 +48,7 @@ internal sealed class Tester(string content, int seed, string? pictureFolder) : 
         if (outing.Save is not null)
             File.WriteAllText(savePath, outing.Save);
 
-        var run = new AutoTestRun { m_PreferredPillKey = outing.PreferredPill };
+        var run = new AutoTestRun { m_PreferredPillKey = outing.PreferredPill, m_Player = player };
         var clock = new SteppedClock(new DateTime(2027, 1, 4, 10, 0, 0), TimeZoneInfo.Utc);
         AutoTestBattle? ended = null;
         run.BattleEnded += battle => ended = battle;
@@ -75,6 +75,7 @@ internal sealed class Tester(string content, int seed, string? pictureFolder) : 
             var row = string.Format(outing.Row, number);
             tries.Add(
                 new Try(
+                    player,
                     seed,
                     outing.Trial,
                     row,

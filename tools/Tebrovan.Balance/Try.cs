@@ -17,11 +17,13 @@ internal enum Trial
 }
 
 /// <summary>One battle played to its end.</summary>
+/// <param name="Player">Who chose the cards and spent between the battles.</param>
 /// <param name="Row">The row of its trial's table that it counts in.</param>
 /// <param name="Battle">The newest battle when it began, counted from 1.</param>
 /// <param name="Wave">In which it ended, counted from 1.</param>
 /// <param name="Seconds">Of game time.</param>
 internal sealed record Try(
+    [property: JsonConverter(typeof(JsonStringEnumConverter<AutoTestPlayer>))] AutoTestPlayer Player,
     int Seed,
     Trial Trial,
     string Row,
@@ -37,6 +39,8 @@ internal sealed record Try(
 /// <param name="Crowd">The mean number of germs on the screen.</param>
 /// <param name="Peak">The most germs on it at once.</param>
 /// <param name="Advance">How far the foremost germ had come on average, from 0 at the top bar to 1 at the base.</param>
+/// <param name="HighestAdvance">The furthest that the foremost ordinary germ came at any glance, on the same scale.</param>
+/// <param name="LowerHalfSeconds">For which some germ was in the half of the field nearer the base.</param>
 /// <param name="LowestLife">The base's, as a share.</param>
 /// <param name="EliteSeconds">For which an elite was on the screen.</param>
 /// <param name="BossSeconds">For which the final boss was.</param>
@@ -45,6 +49,8 @@ internal sealed record Spectacle(
     float Crowd,
     int Peak,
     float Advance,
+    float HighestAdvance,
+    int LowerHalfSeconds,
     float LowestLife,
     float EliteSeconds,
     float BossSeconds,

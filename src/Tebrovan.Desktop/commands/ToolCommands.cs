@@ -20,12 +20,18 @@ internal static class ToolCommands
             CustomParser = Parsers.Speed,
             DefaultValueFactory = _ => 1,
         };
+        var player = new Option<AutoTestPlayer>("--player")
+        {
+            Description = "Who plays: random picks cards at random and buys no skills, sensible reads the cards.",
+            DefaultValueFactory = _ => AutoTestPlayer.Random,
+        };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, as fast as possible." };
         var command = new Command("autotest", "Let the game play itself, and print a line for each battle.")
         {
             battles,
             prefer,
             speed,
+            player,
             headless,
         };
         command.SetAction(result =>
@@ -34,6 +40,7 @@ internal static class ToolCommands
             {
                 m_PreferredPillKey = result.GetValue(prefer) ?? "",
                 m_TimeScale = result.GetValue(speed),
+                m_Player = result.GetValue(player),
             };
             run.BattleEnded += battle => Console.WriteLine(battle.Line);
 

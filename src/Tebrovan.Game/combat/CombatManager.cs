@@ -49,6 +49,12 @@ public sealed class CombatManager : SingletonMB<CombatManager>
         OnTeamsChanged();
     }
 
+    /// <summary>
+    /// Whether a unit, living or not, stands no further down the field than <see cref="m_MaxZDetection"/>. The queries
+    /// find no unit beyond, and no shot, wave or fire touches one: nothing reaches a germ before the pills see it.
+    /// </summary>
+    public bool IsInSight(CombatUnit unit) => unit.Position.Z <= m_MaxZDetection;
+
     /// <summary>The living units of a team, at any depth.</summary>
     public List<CombatUnit> GetUnits(int teamId)
     {
@@ -207,7 +213,7 @@ public sealed class CombatManager : SingletonMB<CombatManager>
         return new Actor().Attach(wall);
     }
 
-    private bool IsDetected(CombatUnit unit) => unit.IsAlive() && unit.Position.Z <= m_MaxZDetection;
+    private bool IsDetected(CombatUnit unit) => unit.IsAlive() && IsInSight(unit);
 
     private static bool IsFinite(Vector3 point) =>
         float.IsFinite(point.X) && float.IsFinite(point.Y) && float.IsFinite(point.Z);

@@ -49,10 +49,76 @@ public class AutoTestTests
         Assert.Contains("ranking", game.Log.Lines);
     }
 
-    private static List<AutoTestBattle> Play(TestGame game, int battles, string preferred = "", Action? check = null)
+    [Fact]
+    public void TheSensiblePlayerPlacesAPillStrengthensItBuysSkillsAndStartsTheFreeBonuses()
+    {
+        const string Up =
+            """ "m_Modifiers": [{ "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 1.2 }] """;
+        const string Trade = """
+            "m_Modifiers": [
+              { "m_StatKey": "Damage", "m_ModifierType": "MULTIPLIER", "m_Value": 1.5 },
+              { "m_StatKey": "Cooldown", "m_ModifierType": "MULTIPLIER", "m_Value": 1.3 },
+            ]
+            """;
+        var game = Game(
+                12,
+                Card("Life"),
+                PillCard("Laser_Add", "_Add", Constants.c_PillLaserKey),
+                PillCard("Globule_Add", "_Add", Constants.c_PillGlobuleLauncherKey, canBeFirst: false),
+                PillCard("Laser_Up", "_ModifyStats", Constants.c_PillLaserKey, Up),
+                PillCard("Laser_Trade", "_ModifyStats", Constants.c_PillLaserKey, Trade)
+            )
+            .Saved("SoftCurrency", 3000)
+            .Saved("1_LaserPill_Level", 500);
+        const string Wave = """{ "m_Duration": 8, "m_Enemies": ["3 x TestFoes/OnKill"] }""";
+        game.Content["data/Battles/Test.json"] = $$"""
+            {
+              "m_Enviro": "Enviros/Gut",
+              "$each": { "Only": { "m_Order": 1, "m_IsLoopable": true, "m_Waves": [{{Wave}}, {{Wave}}, {{Wave}}] } },
+            }
+            """;
+
+        var battles = Play(
+            game,
+            battles: 1,
+            player: AutoTestPlayer.Sensible,
+            check: () =>
+            {
+                var learnt = Assets.LoadAll<SkillData>("Skills").Sum(skill => skill.GetStep());
+                Assert.InRange(learnt, 2, int.MaxValue);
+                Assert.Equal(SkillManager.PriceStep, learnt);
+                Assert.All(
+                    TimedBonusManager.Instance.IncrementalTimedBonuses,
+                    bonus => Assert.False(bonus.IsFreeUseEnabled())
+                );
+            }
+        );
+
+        // The first choice can show only the laser's new pill and the card for the battle; the rest show three of the
+        // others, and the third, on this seed, the globules' new pill beside the laser's strengthening card.
+        var picks = battles[0].PickedCardKeys;
+        Assert.InRange(picks.Count, 4, int.MaxValue);
+        Assert.Equal(
+            ["Laser_Add", "Laser_Up", "Globule_Add", .. Enumerable.Repeat("Laser_Up", picks.Count - 3)],
+            picks
+        );
+    }
+
+    private static List<AutoTestBattle> Play(
+        TestGame game,
+        int battles,
+        string preferred = "",
+        Action? check = null,
+        AutoTestPlayer player = AutoTestPlayer.Random
+    )
     {
         List<AutoTestBattle> played = [];
-        var run = new AutoTestRun { m_TimeScale = 8, m_PreferredPillKey = preferred };
+        var run = new AutoTestRun
+        {
+            m_TimeScale = 8,
+            m_PreferredPillKey = preferred,
+            m_Player = player,
+        };
         run.BattleEnded += played.Add;
         game.Configure = options => options with { Tool = () => new AutoTest(run) };
         using (game.Start())

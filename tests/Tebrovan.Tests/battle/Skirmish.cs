@@ -93,8 +93,13 @@ internal static class Skirmish
             )}}, {{fields}} }
             """;
 
-    public static string PillCard(string key, string kind, string pillKey, string fields = "") =>
-        Card(key, $"\"m_PillKey\": \"{pillKey}\", {fields}", "CardData_Pill" + kind);
+    public static string PillCard(
+        string key,
+        string kind,
+        string pillKey,
+        string fields = "",
+        bool canBeFirst = true
+    ) => Card(key, $"\"m_PillKey\": \"{pillKey}\", {fields}", "CardData_Pill" + kind, canBeFirst);
 
     /// <summary>Starts the game and its battle, and answers the first choice.</summary>
     public static TestGame Fighting(this TestGame game)

@@ -15,6 +15,28 @@ public class BattleFlowContentTests
     }
 
     [Fact]
+    public void TheUltimatesReachAGermHeldWhereThePillsAimWhereEveryGermStandsWholeBelowTheTopBar()
+    {
+        using var game = Skirmish.Game().Fighting();
+        var (aim, reach) = (CombatManager.Instance.m_MaxZDetection, GameManager.Instance.FieldDepth);
+        // The ultimates count the germs strictly nearer than their reach; the pills and the pushes stop at their aim.
+        Assert.InRange(reach - aim, float.Epsilon, 0.01f);
+
+        Assert.All(
+            Assets.LoadAll<EnemyData>(""),
+            data =>
+                Assert.All(
+                    data.m_EnemyPrefab.Build().m_Models,
+                    look =>
+                    {
+                        var body = look.Build().Body.Children.ToArray().OfType<SpriteActor>().First();
+                        Assert.True(reach + body.Size.Y / 2 < ProgressionView.BarEdgeDepth, $"{data.Name} {body.Size.Y}");
+                    }
+                )
+        );
+    }
+
+    [Fact]
     public void EveryStatThatACardChangesAndEveryFeatureThatItSwitchesOnHasItsEmblem()
     {
         using var game = new TestGame().Start();

@@ -179,4 +179,16 @@ public class AreaWeaponTests
         Assert.Equal([8, 14], [MathF.Round(left.Position.Z, 1), MathF.Round(right.Position.Z, 1)]);
         Assert.Empty(range.Damage(left));
     }
+
+    [Fact]
+    public void TheWallOfFireSparesTheGermsUnderTheTopBar()
+    {
+        using var range = new FiringRange("FireZone");
+        var depth = CombatManager.Instance.m_MaxZDetection;
+        var (seen, hidden) = (range.Dummy(-2, depth - 0.05f), range.Dummy(2, depth + 0.3f));
+        range.Ultimate(2);
+        range.Game.Run(3);
+
+        Assert.Equal((true, false), (range.Damage(seen).Count > 0, range.Damage(hidden).Count > 0));
+    }
 }

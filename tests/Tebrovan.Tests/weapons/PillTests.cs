@@ -21,6 +21,8 @@ public class PillTests
         "PlasmaBolter",
     ];
 
+    public static TheoryData<string> Weapons => new(s_weapons);
+
     public static MatrixTheoryData<string, float> WeaponsAndSpeeds => new(s_weapons, [1, 2, 8]);
 
     public static MatrixTheoryData<string, bool> WeaponsAndLuck => new(s_weapons, [false, true]);
@@ -87,6 +89,27 @@ public class PillTests
         Assert.NotEmpty(range.Damage(dummy));
         Assert.Empty(Stage.FindAll<Projectile>());
         Assert.Empty(Stage.FindAll<Beam>());
+    }
+
+    // Germs further than the pills see stand under the top bar: neither the shots, nor the waves, nor the fires that
+    // they leave, nor the splashes touch them, while the last germ in sight is hit, not lost to the wall behind it.
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EveryWeaponHitsTheFurthestGermInSightAndNoneBeyond(string weapon)
+    {
+        using var range = new FiringRange(weapon, ("Duration", 1.2f), ("BurnDuration", 1), ("PoisonDuration", 1));
+        var depth = CombatManager.Instance.m_MaxZDetection;
+        var furthest = range.Dummy(0, depth - 0.05f);
+        CombatUnit_Enemy[] hidden =
+        [
+            range.Dummy(0, depth + 0.3f),
+            range.Dummy(0.8f, depth + 0.6f),
+            range.Dummy(-0.8f, depth + 1),
+        ];
+        range.Attack(4);
+
+        Assert.NotEmpty(range.Damage(furthest));
+        Assert.All(hidden, germ => Assert.Empty(range.Damage(germ)));
     }
 
     // The bursts, the bolts of the lightning and the beams of the precision laser each draw the extra shot their own way.

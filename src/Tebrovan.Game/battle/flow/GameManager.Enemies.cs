@@ -40,7 +40,10 @@ public sealed partial class GameManager
     private static void Multiply(CombatUnit unit, string key, StatType stat, float value) =>
         unit.RegisterModifier(key, true, stat, StatModifierType.MULTIPLIER, value);
 
-    /// <summary>The depth from which the pills see the enemies and shoot them: where they begin to show below the top bar.</summary>
+    /// <summary>
+    /// The depth from which the ultimates reach the enemies and the cards count them, a hair beyond the depth where the
+    /// pills see and shoot them and a push stops: an enemy there stands in full view below the top bar.
+    /// </summary>
     public float FieldDepth => m_CurrentEnviro.m_ZRange;
 
     private bool IsInRange(CombatUnit_Enemy enemy) => enemy.IsAlive() && enemy.Position.Z < FieldDepth;

@@ -66,6 +66,6 @@ public sealed partial class AutoTest
         var mustPay = RemoteClasses.CardByRV.GetConfig().enableSystem && !VideoRequest.CanBePaid;
         var cards = mustPay && shown.FindAll(face => !face.GetCardData().m_IsByRV) is [_, ..] free ? free : shown;
         return cards.Find(face => face.GetCardData() is CardData_Pill card && card.m_PillKey == run.m_PreferredPillKey)
-            ?? Chance.Play.Pick(cards);
+            ?? (run.m_Player == AutoTestPlayer.Sensible ? ChooseSensibly(cards) : Chance.Play.Pick(cards));
     }
 }

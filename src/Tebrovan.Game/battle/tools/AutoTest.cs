@@ -34,6 +34,11 @@ public sealed partial class AutoTest(AutoTestRun run) : Component
             yield return Beat;
             yield return Wait.For(DismissPopups());
             yield return Wait.For(CheckPills());
+            if (run.m_Player == AutoTestPlayer.Sensible)
+            {
+                yield return Wait.For(BuySkills());
+                yield return Wait.For(StartFreeBonuses());
+            }
             yield return Wait.For(DismissPopups());
             yield return Wait.For(Play());
         }

@@ -10,6 +10,8 @@ public sealed class AutoTestRun
     /// <summary>The pill whose cards are picked whenever one is offered; empty picks at random.</summary>
     public string m_PreferredPillKey { get; init; } = "";
 
+    public AutoTestPlayer m_Player { get; init; } = AutoTestPlayer.Random;
+
     /// <summary>The speed at which the battles run.</summary>
     public float m_TimeScale { get; init; } = 1;
 
@@ -21,4 +23,17 @@ public sealed class AutoTestRun
         BattlesPlayed++;
         BattleEnded?.Invoke(battle);
     }
+}
+
+/// <summary>How the automatic tester chooses.</summary>
+public enum AutoTestPlayer
+{
+    /// <summary>Picks cards at random and buys no skills.</summary>
+    Random,
+
+    /// <summary>
+    /// A newcomer who reads the cards: a new pill while a spot is free, then what strengthens the pills it has; it buys
+    /// skills while the menu invites it to, and starts the timed bonuses while they are free.
+    /// </summary>
+    Sensible,
 }

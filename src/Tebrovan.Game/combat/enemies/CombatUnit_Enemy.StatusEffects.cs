@@ -181,7 +181,8 @@ public sealed partial class CombatUnit_Enemy
 
     private void UpdateKnockback()
     {
-        // Waves touch an enemy before the other pills see it. Held out there, one that heals would never die nor arrive.
+        // A push ends at the edge of sight, where the pills still reach the enemy: held beyond it, under the top bar, one
+        // that heals would never die nor arrive.
         var furthest = MathF.Max(Position.Z, CombatManager.Instance.m_MaxZDetection);
         var pushed = Position + m_KnockbackDir * m_KnockbackForce * Time.Delta;
         Position = pushed with { Z = MathF.Min(pushed.Z, furthest) };

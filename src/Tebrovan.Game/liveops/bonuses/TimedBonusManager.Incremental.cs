@@ -15,6 +15,8 @@ public sealed partial class TimedBonusManager
     private readonly List<TimedBonusData_Incremental> m_IncrementalTimedBonuses = [];
     private TimedBonusData_Incremental? m_PendingRVTimedBonus;
 
+    public IReadOnlyList<TimedBonusData_Incremental> IncrementalTimedBonuses => m_IncrementalTimedBonuses;
+
     private static TimedBonusPopup Popup => TimedBonusPopup.Instance;
 
     public void OnTimedBonusButton(string key)

@@ -45,6 +45,9 @@ public sealed partial class SkillManager
         RefreshRerollCount();
     }
 
+    /// <summary>Whether the menu marks the button that buys a choice: there is one to draw, and it can be paid.</summary>
+    public bool InvitesChoice => DescribeNextChoice().CanBuy;
+
     public void OnRerollGranted()
     {
         m_RerollCount++;

@@ -2,6 +2,12 @@ namespace Tebrovan.Ui;
 
 public sealed partial class ProgressionView
 {
+    /// <summary>Of the bar across the top of the screen, in the screen's pixels.</summary>
+    public const float BarHeight = 290;
+
+    /// <summary>The depth of the field at the bar's lower edge: whatever stands further lies under the bar.</summary>
+    public const float BarEdgeDepth = (Canvas.ScreenHeight - BarHeight) / Camera.PixelsPerUnit;
+
     public ProgressionView()
     {
         var xpBar = new ProgressBar(Palette.Paper).At(Anchor.Top, 20, -176).Sized(800, 50);
@@ -16,7 +22,7 @@ public sealed partial class ProgressionView
                 .Tinted(Palette.Ink.Faded(0.5f)),
             new Image("ui/top_bar") { Stretches = true }
                 .At(Anchor.Top)
-                .Across(290),
+                .Across(BarHeight),
             new Element()
                 .At(Anchor.Top, 0, -28)
                 .Sized(520, 132)

@@ -27,6 +27,8 @@ public sealed partial class SkillRewardPopup : View<SkillRewardPopup>
         set => m_RerollButton.m_UsageCosts = value;
     }
 
+    public List<SkillData> OfferedSkills => m_SkillUIs.ConvertAll(tile => tile.m_SkillData);
+
     public void Clear()
     {
         m_SkillUIs.ForEach(tile => tile.Node.Destroy());

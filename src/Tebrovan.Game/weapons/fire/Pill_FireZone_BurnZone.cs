@@ -52,11 +52,15 @@ public sealed class Pill_FireZone_BurnZone : Component
     protected override void OnContact(Trigger other)
     {
         if (m_Burn.Blast is { } blast)
-            other.Node.Get<CombatUnit_Enemy>()?.ExplodeAfterBurnDeath(blast.Radius, blast.DamageFactor);
+            InSight(other)?.ExplodeAfterBurnDeath(blast.Radius, blast.DamageFactor);
     }
 
     protected override void WhileInContact(Trigger other) =>
-        other.Node.Get<CombatUnit_Enemy>()?.Burn(m_Pill, m_Burn.Duration, m_BurnTickDuration, m_Burn.TickDamage);
+        InSight(other)?.Burn(m_Pill, m_Burn.Duration, m_BurnTickDuration, m_Burn.TickDamage);
+
+    /// <summary>The enemy of a body that the fire touches, if the pills see it; the fire spares one under the top bar.</summary>
+    private static CombatUnit_Enemy? InSight(Trigger other) =>
+        other.Node.Get<CombatUnit_Enemy>() is { } enemy && CombatManager.Instance.IsInSight(enemy) ? enemy : null;
 
     [Template(nameof(Pill_FireZone_BurnZone))]
     private static Pill_FireZone_BurnZone Build(ShotBody body)

@@ -28,14 +28,14 @@ public abstract class Projectile : Component
 
     protected virtual void OnMoved(float flightTime) { }
 
-    /// <summary>Called whenever the projectile begins to touch an enemy, a dying one too.</summary>
+    /// <summary>Called whenever the projectile begins to touch an enemy in sight, a dying one too.</summary>
     protected abstract void Touch(CombatUnit_Enemy enemy);
 
     protected override void OnContact(Trigger other)
     {
         if (other.Layer == CombatLayers.EnemyBase)
             Node.Destroy();
-        else if (other.Node.Get<CombatUnit_Enemy>() is { } enemy)
+        else if (other.Node.Get<CombatUnit_Enemy>() is { } enemy && CombatManager.Instance.IsInSight(enemy))
             Touch(enemy);
     }
 
