@@ -21,7 +21,7 @@ internal sealed class Floor : IDisposable
     private readonly GRContext? _card;
     private readonly Dictionary<FootprintKind, Source> _sources = [];
     private readonly List<Source> _drawn = [];
-    private readonly Dictionary<FootprintKind, (double Game, double Floor)> _pixels = [];
+    private readonly Dictionary<FootprintKind, double> _pixels = [];
     private readonly SKPaint _paint = new();
 
     /// <param name="card">The graphics card that the game's images live on, if any.</param>
@@ -37,16 +37,9 @@ internal sealed class Floor : IDisposable
         ];
     }
 
-    /// <summary>The largest share by which the pixels that the floor drew of a kind differ from those that the game drew of it.</summary>
-    public double Mismatch =>
-        _pixels
-            .Values.Select(pixels => Math.Abs(pixels.Floor - pixels.Game) / Math.Max(pixels.Game, 1))
-            .DefaultIfEmpty()
-            .Max();
-
     /// <summary>The pixels of each kind that the game drew, over all the frames prepared, largest first.</summary>
     public IEnumerable<(FootprintKind Kind, double Pixels)> PixelsByKind =>
-        _pixels.Select(entry => (entry.Key, entry.Value.Game)).OrderByDescending(entry => entry.Game);
+        _pixels.Select(entry => (entry.Key, entry.Value)).OrderByDescending(entry => entry.Value);
 
     /// <summary>Readies the floor of a recorded frame, which <see cref="Draw"/> draws from then on.</summary>
     /// <param name="footprints">The footprints of the frame's sprites, in the target's pixels.</param>
@@ -67,23 +60,23 @@ internal sealed class Floor : IDisposable
             var (part, placement) = Place(footprint, source.Image);
             source.Placed.Add((part, placement));
 
-            var pixels = _pixels.GetValueOrDefault(footprint.Kind);
-            var scale = (double)placement.SCos;
-            _pixels[footprint.Kind] = (
-                pixels.Game + footprint.Pixels,
-                pixels.Floor + part.Width * part.Height * scale * scale
-            );
+            _pixels[footprint.Kind] = _pixels.GetValueOrDefault(footprint.Kind) + footprint.Pixels;
         }
         foreach (var source in _drawn)
             source.Pack();
     }
 
     /// <summary>Draws the frame last prepared, the whole target cleared first, as the window does.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="counter">When given, counts the pixels that each kind fills.</param>
+    public void Draw(SKCanvas canvas, IFillCounter? counter = null)
     {
         canvas.Clear(SKColors.Black);
         foreach (var source in _drawn)
+        {
+            counter?.Begin(source.Kind);
             canvas.DrawAtlas(source.Image, source.Parts, source.Placements, source.Sampling, _paint);
+            counter?.End();
+        }
     }
 
     public void Dispose()
@@ -155,6 +148,8 @@ internal sealed class Floor : IDisposable
     private sealed class Source(SKImage image, FootprintKind kind)
     {
         public SKImage Image => image;
+
+        public FootprintKind Kind => kind;
 
         public SKSamplingOptions Sampling { get; } =
             kind.Sampling switch

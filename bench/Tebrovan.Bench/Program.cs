@@ -97,7 +97,6 @@ static void Report(params (string Name, double Value)[] figures)
     return
     [
         ("frame_vs_floor", median / Percentile(floors, 0.5)),
-        ("floor_heavy_cpu_match", floor.Mismatch),
         ("p99_vs_median", Percentile(frames, 0.99) / median),
         ("gen2_per_1000_frames", collections * 1000.0 / Frames),
     ];

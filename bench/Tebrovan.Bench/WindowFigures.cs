@@ -106,6 +106,7 @@ internal sealed class WindowFigures : IDisposable
             DrawFloor(floor);
             floorTime += ProcessClock.Now() - start;
         }
+        var mismatch = CountFills(screen, floor, recorded, play);
         screen.Renderer.Footprints = null;
 
         var screenPixels = (double)Size.Width * Size.Height * frames;
@@ -116,13 +117,38 @@ internal sealed class WindowFigures : IDisposable
                 $"{name} in the window at {Size.Width}x{Size.Height}: {game / frames:0.0} ms a frame for {sprites / frames} sprites covering {pixels / screenPixels:0.00} screens; floor {floorTime / frames:0.0} ms; in screens, {string.Join(", ", kinds.Select(kind => $"{Describe(kind.Kind)} {kind.Pixels / (Size.Width * Size.Height * allFrames):0.00}"))}"
             )
         );
-        return (game / floorTime, floor.Mismatch);
+        return (game / floorTime, mismatch);
 
         void GameFrame()
         {
             play();
             screen.Draw();
         }
+    }
+
+    /// <summary>
+    /// The largest share, over the kinds of sprites, by which the pixels that the floor filled of a kind differ from
+    /// those that the game filled of it, counted by OpenGL over a few frames after the timed ones.
+    /// </summary>
+    private double CountFills(GameScreen screen, Floor floor, List<SpriteFootprint> recorded, Action play)
+    {
+        const int Frames = 5;
+        if (_window.BeginFrame().Context is not GRContext card)
+            return double.NaN;
+
+        using var game = new FillCount(card);
+        using var floors = new FillCount(card);
+        for (var i = 0; i < Frames; i++)
+        {
+            play();
+            screen.Renderer.FillCounter = game;
+            screen.Draw();
+            screen.Renderer.FillCounter = null;
+            floor.Prepare(recorded);
+            floor.Draw(_window.BeginFrame(), floors);
+            _window.EndFrame();
+        }
+        return floors.LargestDifferenceFrom(game);
     }
 
     /// <summary>The processor cores that the game keeps busy at a frame rate, paced as the window's host paces it.</summary>

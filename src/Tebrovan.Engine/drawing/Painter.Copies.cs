@@ -45,7 +45,9 @@ internal sealed partial class Painter
         _canvas.Concat(ToSkia(toCanvas));
         _canvas.Translate(area.Min.X, area.Max.Y);
         _canvas.Scale(area.Size.X / size.Width, -area.Size.Y / size.Height);
+        FillCounter?.Begin(KindOf(image, SpriteSampling.Linear));
         _canvas.DrawImage(image, 0, 0, s_layer, _layerPaint);
+        FillCounter?.End();
         _canvas.Restore();
     }
 
@@ -73,9 +75,14 @@ internal sealed partial class Painter
     {
         _canvas.Save();
         _canvas.ResetMatrix();
+        FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
         _canvas.DrawImage(image, corner.X, corner.Y, s_copy);
+        FillCounter?.End();
         _canvas.Restore();
     }
+
+    private static FootprintKind KindOf(SKImage image, SpriteSampling sampling) =>
+        new(sampling, image.AlphaType == SKAlphaType.Opaque, new SKSizeI(image.Width, image.Height));
 
     /// <summary>
     /// Copies a text that the last frames drew alike from an image of it, made once it has stayed so for a while; a
@@ -184,14 +191,14 @@ internal sealed partial class Painter
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(toPixels);
 
-        var (target, count, footprints) = (_canvas, SpriteCount, Footprints);
-        Footprints = null;
+        var (target, count, footprints, counter) = (_canvas, SpriteCount, Footprints, FillCounter);
+        (Footprints, FillCounter) = (null, null);
         _batch.Flush();
         _batch.Canvas = _canvas = surface.Canvas;
         draw();
         _batch.Flush();
         _batch.Canvas = _canvas = target;
-        (SpriteCount, Footprints) = (count, footprints);
+        (SpriteCount, Footprints, FillCounter) = (count, footprints, counter);
         return surface.Snapshot();
     }
 
@@ -202,11 +209,7 @@ internal sealed partial class Painter
         if (Footprints is null)
             return;
 
-        var kind = new FootprintKind(
-            sampling,
-            image.AlphaType == SKAlphaType.Opaque,
-            new SKSizeI(image.Width, image.Height)
-        );
+        var kind = KindOf(image, sampling);
         var texelsPerUnit = image.Width / (area.Size.X * new Vector2(toCanvas.M11, toCanvas.M12).Length());
         Footprints.Add(
             SpriteFootprint.Of(

@@ -49,6 +49,13 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>Where the sprites drawn since the frame began lay, in canvas pixels, if anyone asked.</summary>
     public List<SpriteFootprint>? Footprints { get; set; }
 
+    /// <summary>When set, counts the pixels that each kind of sprite fills on the target.</summary>
+    public IFillCounter? FillCounter
+    {
+        get => _batch.Counter;
+        set => _batch.Counter = value;
+    }
+
     public void Begin(SKCanvas canvas, Atlas atlas)
     {
         SpriteCount = 0;

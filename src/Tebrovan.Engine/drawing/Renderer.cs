@@ -22,6 +22,9 @@ public sealed class Renderer : IDisposable
     /// <remarks>Text is not among them; it is for measuring what the frame's sprites cost to fill.</remarks>
     public List<SpriteFootprint>? Footprints { get; set; }
 
+    /// <summary>When set, counts the pixels that each kind of sprite fills on the target; for measuring only.</summary>
+    public IFillCounter? FillCounter { get; set; }
+
     /// <summary>Draws the whole screen into an area of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect area, Atlas atlas)
     {
@@ -32,6 +35,7 @@ public sealed class Renderer : IDisposable
         canvas.Scale(area.Width / Canvas.ScreenWidth, -area.Height / Canvas.ScreenHeight);
         Footprints?.Clear();
         _painter.Footprints = Footprints;
+        _painter.FillCounter = FillCounter;
         _painter.Begin(canvas, atlas);
         foreach (var layer in Canvas.BackToFront)
             layer.PaintTree(_interface, Matrix3x2.Identity, 1);

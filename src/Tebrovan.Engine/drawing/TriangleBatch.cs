@@ -29,6 +29,9 @@ internal sealed unsafe partial class TriangleBatch
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>When set, is told around each drawing of the batch.</summary>
+    public IFillCounter? Counter { get; set; }
+
     /// <summary>Adds a convex polygon, or any fan about its first corner.</summary>
     public void AddFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, uint color)
     {
@@ -71,7 +74,9 @@ internal sealed unsafe partial class TriangleBatch
                     _indexCount,
                     indices
                 );
+                Counter?.Begin(new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, _page!.Size));
                 DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
+                Counter?.End();
                 ReleaseVertices(vertices);
             }
         }
