@@ -22,13 +22,13 @@ if (args is ["--only", "growth_10x"])
 }
 
 // `--window 1080x1920` measures the figures of the window alone, at that size; `--window 540x960 menu` that of one
-// scene (menu, battle or heavy), for a profile of its frames.
+// scene (menu, battle or heavy), for a profile of its frames, with the cores that the menu keeps busy when it is named.
 if (args is ["--window", var sizeText, .. var scenes] && sizeText.Split('x') is [var width, var height])
 {
     Report(
         WindowFrames(
             (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)),
-            countsCores: false,
+            countsCores: scenes.Contains("menu"),
             scenes.Length > 0 ? scenes : ["menu", "battle", "heavy"]
         )
     );

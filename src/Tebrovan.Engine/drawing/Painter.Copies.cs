@@ -19,6 +19,11 @@ internal sealed partial class Painter
     private const int TextSettlingFrames = 90;
     private readonly SKPaint _layerPaint = new();
 
+    /// <summary>The areas, in canvas pixels, that later elements of the frame surely paint over, from the first one here.</summary>
+    private (List<Rect> Areas, int From) _hiddenLater = ([], 0);
+
+    public void HideLater(List<Rect> areas, int from) => _hiddenLater = (areas, from);
+
     public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha)
     {
         var area = element.Area;
@@ -66,8 +71,60 @@ internal sealed partial class Painter
         if (_backdrops.Find(sprite, placement) is not { } image)
             _backdrops.Keep(sprite, image = Copy(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
         _batch.Flush();
-        CountRectangle(area, toCanvas, image, SpriteSampling.Nearest);
-        CopyPixels(image, placement.Pixels.Location);
+        var shown = Unhidden(placement.Pixels, toTarget);
+        if (shown.IsEmpty)
+            return;
+
+        if (shown == placement.Pixels)
+            CountRectangle(area, toCanvas, image, SpriteSampling.Nearest);
+        else if (toTarget.TryInvert(out var toShown))
+        {
+            var canvasArea = toShown.MapRect(shown);
+            CountRectangle(
+                new Rect(new(canvasArea.Left, canvasArea.Top), new(canvasArea.Right, canvasArea.Bottom)),
+                Matrix3x2.Identity,
+                image,
+                SpriteSampling.Nearest,
+                new SKSizeI(shown.Width, shown.Height)
+            );
+        }
+        CopyPixels(image, placement.Pixels.Location, shown);
+    }
+
+    /// <summary>
+    /// What is left of a copy's pixels on the target once the bands that later elements paint over are cut from its
+    /// top and bottom, or from its sides, where they run right across it.
+    /// </summary>
+    private SKRectI Unhidden(SKRectI pixels, in SKMatrix toTarget)
+    {
+        var (areas, from) = _hiddenLater;
+        for (var i = from; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            var mapped = toTarget.MapRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+            // Only the target's pixels that lie wholly within the area.
+            var hidden = new SKRectI(
+                (int)MathF.Ceiling(mapped.Left),
+                (int)MathF.Ceiling(mapped.Top),
+                (int)MathF.Floor(mapped.Right),
+                (int)MathF.Floor(mapped.Bottom)
+            );
+            if (hidden.Left <= pixels.Left && hidden.Right >= pixels.Right)
+            {
+                if (hidden.Top <= pixels.Top && hidden.Bottom > pixels.Top)
+                    pixels.Top = Math.Min(hidden.Bottom, pixels.Bottom);
+                else if (hidden.Bottom >= pixels.Bottom && hidden.Top < pixels.Bottom)
+                    pixels.Bottom = Math.Max(hidden.Top, pixels.Top);
+            }
+            else if (hidden.Top <= pixels.Top && hidden.Bottom >= pixels.Bottom)
+            {
+                if (hidden.Left <= pixels.Left && hidden.Right > pixels.Left)
+                    pixels.Left = Math.Min(hidden.Right, pixels.Right);
+                else if (hidden.Right >= pixels.Right && hidden.Left < pixels.Right)
+                    pixels.Right = Math.Max(hidden.Left, pixels.Left);
+            }
+        }
+        return pixels;
     }
 
     /// <summary>Copies an image onto the target's pixels from a corner, pixel for pixel.</summary>
@@ -77,6 +134,25 @@ internal sealed partial class Painter
         _canvas.ResetMatrix();
         FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
         _canvas.DrawImage(image, corner.X, corner.Y, s_copy);
+        FillCounter?.End();
+        _canvas.Restore();
+    }
+
+    /// <summary>Copies the part of an image that falls on some of the target's pixels, from a corner, pixel for pixel.</summary>
+    private void CopyPixels(SKImage image, SKPointI corner, SKRectI shown)
+    {
+        if (shown == SKRectI.Create(corner, new SKSizeI(image.Width, image.Height)))
+        {
+            CopyPixels(image, corner);
+            return;
+        }
+
+        _canvas.Save();
+        _canvas.ResetMatrix();
+        FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
+        var part = shown;
+        part.Offset(-corner.X, -corner.Y);
+        _canvas.DrawImage(image, part, shown, s_copy);
         FillCounter?.End();
         _canvas.Restore();
     }
@@ -191,26 +267,40 @@ internal sealed partial class Painter
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(toPixels);
 
-        var (target, count, footprints, counter) = (_canvas, SpriteCount, Footprints, FillCounter);
-        (Footprints, FillCounter) = (null, null);
+        var (target, count, footprints, counter, hidden) = (
+            _canvas,
+            SpriteCount,
+            Footprints,
+            FillCounter,
+            _hiddenLater
+        );
+        (Footprints, FillCounter, _hiddenLater) = (null, null, (hidden.Areas, hidden.Areas.Count));
         _batch.Flush();
         _batch.Canvas = _canvas = surface.Canvas;
         draw();
         _batch.Flush();
         _batch.Canvas = _canvas = target;
-        (SpriteCount, Footprints, FillCounter) = (count, footprints, counter);
+        (SpriteCount, Footprints, FillCounter, _hiddenLater) = (count, footprints, counter, hidden);
         return surface.Snapshot();
     }
 
     /// <summary>Counts a copied image as one sprite that covers its rectangle, read from the image with this sampling.</summary>
-    private void CountRectangle(Rect area, in Matrix3x2 toCanvas, SKImage image, SpriteSampling sampling)
+    /// <param name="read">The part of the image that is read, if not all of it.</param>
+    private void CountRectangle(
+        Rect area,
+        in Matrix3x2 toCanvas,
+        SKImage image,
+        SpriteSampling sampling,
+        SKSizeI? read = null
+    )
     {
         SpriteCount++;
         if (Footprints is null)
             return;
 
         var kind = KindOf(image, sampling);
-        var texelsPerUnit = image.Width / (area.Size.X * new Vector2(toCanvas.M11, toCanvas.M12).Length());
+        var readWidth = read?.Width ?? image.Width;
+        var texelsPerUnit = readWidth / (area.Size.X * new Vector2(toCanvas.M11, toCanvas.M12).Length());
         Footprints.Add(
             SpriteFootprint.Of(
                 [

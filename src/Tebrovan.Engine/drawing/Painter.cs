@@ -109,6 +109,35 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             && _atlas.Find(sprite) is { IsAlone: true, IsOpaque: true };
     }
 
+    /// <summary>The area, in canvas pixels, that a sprite stretched over an area surely paints over, if any.</summary>
+    /// <remarks>
+    /// Only an opaque sprite that is not turned counts, whose pieces, if it is sliced, fill its area without a gap; its
+    /// edges within the screen, where a pixel may be half covered, are left out.
+    /// </remarks>
+    public Rect? HiddenBy(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color)
+    {
+        const float Edge = 3;
+        if (color.A < 1 || toCanvas.M12 != 0 || toCanvas.M21 != 0)
+            return null;
+        if (!_atlas.Find(sprite).IsOpaque)
+            return null;
+
+        // A side that reaches the edge of the screen hides all beyond it too, where nothing shows.
+        const float Beyond = 1e6f;
+        var (shown, screen) = (area.Transformed(toCanvas), Canvas.Screen);
+        var inner = new Rect(
+            new(
+                shown.Min.X <= screen.Min.X ? -Beyond : shown.Min.X + Edge,
+                shown.Min.Y <= screen.Min.Y ? -Beyond : shown.Min.Y + Edge
+            ),
+            new(
+                shown.Max.X >= screen.Max.X ? Beyond : shown.Max.X - Edge,
+                shown.Max.Y >= screen.Max.Y ? Beyond : shown.Max.Y - Edge
+            )
+        );
+        return inner.Size is { X: > 0, Y: > 0 } ? inner : null;
+    }
+
     /// <summary>Stretches a sprite over an area.</summary>
     /// <param name="borderScale">The area's units in one pixel of a sliced sprite's borders.</param>
     public void Draw(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color, float borderScale = 1)

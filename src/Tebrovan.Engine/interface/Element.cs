@@ -148,6 +148,9 @@ public class Element(string name = "") : Node(name)
     /// <summary>Whether what it draws itself leaves nothing behind it to be seen anywhere on the screen.</summary>
     internal virtual bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) => false;
 
+    /// <summary>The area of the screen, in canvas pixels, that what it draws itself surely hides, if any.</summary>
+    internal virtual Rect? HiddenArea(Painter painter, in Matrix3x2 toCanvas, float alpha) => null;
+
     /// <summary>The frontmost element that blocks a point of the parent's space.</summary>
     internal Element? HitTree(Vector2 point)
     {

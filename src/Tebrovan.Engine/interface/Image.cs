@@ -69,6 +69,11 @@ public sealed class Image : Element, ISpriteHolder
     internal override bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) =>
         Sprite is { } sprite && FillAmount == 1 && painter.Hides(sprite, Shown(sprite), toCanvas, Color.Faded(alpha));
 
+    internal override Rect? HiddenArea(Painter painter, in Matrix3x2 toCanvas, float alpha) =>
+        Sprite is { } sprite && FillAmount == 1
+            ? painter.HiddenBy(sprite, Shown(sprite), toCanvas, Color.Faded(alpha))
+            : null;
+
     /// <summary>Where the sprite is drawn: all of the element, or as much of it as keeps the sprite's shape.</summary>
     private Rect Shown(Sprite sprite)
     {
