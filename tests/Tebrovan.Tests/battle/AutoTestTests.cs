@@ -95,13 +95,10 @@ public class AutoTestTests
         );
 
         // The first choice can show only the laser's new pill and the card for the battle; the rest show three of the
-        // others, and the third, on this seed, the globules' new pill beside the laser's strengthening card.
+        // others, and the second, on this seed, the globules' new pill beside the laser's strengthening card.
         var picks = battles[0].PickedCardKeys;
         Assert.InRange(picks.Count, 4, int.MaxValue);
-        Assert.Equal(
-            ["Laser_Add", "Laser_Up", "Globule_Add", .. Enumerable.Repeat("Laser_Up", picks.Count - 3)],
-            picks
-        );
+        Assert.Equal(["Laser_Add", "Globule_Add", .. Enumerable.Repeat("Laser_Up", picks.Count - 2)], picks);
     }
 
     private static List<AutoTestBattle> Play(

@@ -37,6 +37,28 @@ public class BattleFlowContentTests
     }
 
     [Fact]
+    public void EveryGermThatStopsShortOfTheBaseStopsWhereThePillsSeeIt()
+    {
+        // A germ that stood beyond the pills' sight would shell the base for ever, and its battle would never end.
+        var game = new TestGame();
+        game.Content["scene/CombatManager.json"] = File.ReadAllText(
+            Path.Combine(Repository.Content, "scene", "CombatManager.json")
+        );
+        using var arena = new Arena(game);
+        var kinds = Assets
+            .LoadAll<EnemyData>("Enemies")
+            .Where(data => data.m_EnemyType != EnemyData.EnemyType.FINAL_BOSS && data.Name != "Dummy")
+            .Select(data => data.Name)
+            .ToList();
+        var germs = kinds.ConvertAll(kind => arena.Place(kind, 0, 19.8f));
+        arena.Base.OverrideStat(CombatUnit.StatType.LIFE, 1e9f);
+        arena.Game.Run(60);
+
+        var sight = CombatManager.Instance.m_MaxZDetection;
+        Assert.All(germs.Zip(kinds), pair => Assert.True(pair.First.Position.Z < sight - 0.5f, $"{pair.Second} stops at {pair.First.Position.Z}"));
+    }
+
+    [Fact]
     public void EveryStatThatACardChangesAndEveryFeatureThatItSwitchesOnHasItsEmblem()
     {
         using var game = new TestGame().Start();

@@ -68,7 +68,7 @@ public class BeamWeaponTests
     public void TheStormStrikesEveryoneInRangeOnceWithoutLeaping()
     {
         using var range = new FiringRange("ChainLightning", ("TargetCount", 3));
-        var (near, far, unseen) = (range.Dummy(-4, 6), range.Dummy(4, 14), range.Dummy(0, 25));
+        var (near, far, unseen) = (range.Dummy(-4, 6), range.Dummy(4, 13), range.Dummy(0, 25));
         range.Ultimate(3);
         range.Game.Run(2);
 

@@ -194,7 +194,7 @@ public class VolleyWeaponTests
     public void TheIceAgeFreezesEveryoneInRange()
     {
         using var range = new FiringRange("GlobuleLauncher");
-        var (left, right, unseen) = (range.Dummy(-4, 6), range.Dummy(4, 14), range.Dummy(0, 25));
+        var (left, right, unseen) = (range.Dummy(-4, 6), range.Dummy(4, 13), range.Dummy(0, 25));
         range.Ultimate(2);
 
         Assert.Equal((true, true, false), (left.IsFrozen(), right.IsFrozen(), unseen.IsFrozen()));
