@@ -3,7 +3,10 @@ namespace Tebrovan.Balance;
 /// <summary>Glances at the field of one battle every second, and sums up what there was to see.</summary>
 internal sealed class Spectator
 {
-    /// <summary>The depth of the base's rim.</summary>
+    /// <summary>
+    /// Where the germs that bite the base stand, a little in front of its rim (at 4): a walker stops at 4.65. The field
+    /// ends here.
+    /// </summary>
     private const float BaseRim = 4.7f;
 
     /// <summary>
