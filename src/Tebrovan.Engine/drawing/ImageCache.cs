@@ -1,13 +1,13 @@
-using SkiaSharp;
-
 namespace Tebrovan.Engine.Drawing;
 
 /// <summary>Images drawn once and copied from then on, each kept with what it was drawn for.</summary>
 /// <typeparam name="TKey">What the image is of, such as a flattened element or a laid-out text.</typeparam>
 /// <typeparam name="TShape">What the image was drawn for, beyond that: whatever, if it changed, would change its pixels.</typeparam>
-internal sealed class ImageCache<TKey, TShape> : IDisposable
+/// <typeparam name="TImage">The image, with whatever else is kept to draw it.</typeparam>
+internal sealed class ImageCache<TKey, TShape, TImage> : IDisposable
     where TKey : notnull
     where TShape : IEquatable<TShape>
+    where TImage : class, IDisposable
 {
     /// <summary>An image that no frame drew for this long is let go, as what it was of may be gone.</summary>
     private const int UnusedFrames = 600;
@@ -32,7 +32,7 @@ internal sealed class ImageCache<TKey, TShape> : IDisposable
     }
 
     /// <summary>The image kept for a key, if it was drawn for the same shape.</summary>
-    public SKImage? Find(TKey key, in TShape shape) => FramesAlike(key, shape) >= 0 ? _entries[key].Image : null;
+    public TImage? Find(TKey key, in TShape shape) => FramesAlike(key, shape) >= 0 ? _entries[key].Image : null;
 
     /// <summary>For how many frames the key has been seen with this shape, with an image kept for it or not; -1 if it was last seen with another.</summary>
     public int FramesAlike(TKey key, in TShape shape)
@@ -45,7 +45,7 @@ internal sealed class ImageCache<TKey, TShape> : IDisposable
     }
 
     /// <summary>Keeps what was drawn for a key, or none, in place of what it had; a new shape counts its frames anew.</summary>
-    public void Keep(TKey key, in TShape shape, SKImage? image)
+    public void Keep(TKey key, in TShape shape, TImage? image)
     {
         var first = _entries.TryGetValue(key, out var old) && old.Shape.Equals(shape) ? old.FirstFrame : _frame;
         Forget(key);
@@ -65,5 +65,5 @@ internal sealed class ImageCache<TKey, TShape> : IDisposable
             old.Image?.Dispose();
     }
 
-    private readonly record struct Entry(TShape Shape, SKImage? Image, int FirstFrame, int LastFrame);
+    private readonly record struct Entry(TShape Shape, TImage? Image, int FirstFrame, int LastFrame);
 }

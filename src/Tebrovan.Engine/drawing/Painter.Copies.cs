@@ -8,12 +8,9 @@ internal sealed partial class Painter
     /// <summary>A backdrop's copy lies on whole pixels, so that each of its pixels is one of the target's.</summary>
     private static readonly SKSamplingOptions s_copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
-    /// <summary>A flattened element's image is made at the size it takes on the target, and may turn.</summary>
-    private static readonly SKSamplingOptions s_layer = new(SKFilterMode.Linear, SKMipmapMode.None);
-
     private readonly BackdropCache _backdrops = new();
-    private readonly ImageCache<Element, SKSizeI> _layers = new();
-    private readonly ImageCache<TextLayout, TextLook> _texts = new();
+    private readonly ImageCache<Element, SKSizeI, FlatLayer> _layers = new();
+    private readonly ImageCache<TextLayout, TextLook, SKImage> _texts = new();
 
     /// <summary>A text gets an image once it has been drawn alike for this long, so that a count that changes every second, such as a clock, is not made into one image after another.</summary>
     private const int TextSettlingFrames = 90;
@@ -40,20 +37,27 @@ internal sealed partial class Painter
             Math.Max(1, Scalar.Ceiling(area.Size.X * pixelsPerUnit - Slack)),
             Math.Max(1, Scalar.Ceiling(area.Size.Y * pixelsPerUnit - Slack))
         );
-        if (_layers.Find(element, size) is not { } image)
-            _layers.Keep(element, size, image = Flatten(element, size));
+        if (_layers.Find(element, size) is not { } layer)
+            _layers.Keep(element, size, layer = FlatLayer.Of(Flatten(element, size)));
 
         _batch.Flush();
-        CountRectangle(area, toCanvas, image, SpriteSampling.Linear);
+        if (layer.Vertices is not { } vertices)
+            return;
+
+        // From the image's pixels, rows running down, to the element's area.
+        var toArea =
+            Matrix3x2.CreateScale(area.Size.X / size.Width, -area.Size.Y / size.Height)
+            * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
+        CountPolygon(layer.Corners, toArea * toCanvas, layer.Image, SpriteSampling.Linear);
         _layerPaint.Color = new SKColor(255, 255, 255, (byte)Scalar.Round(Scalar.Clamp01(alpha) * 255));
+        _layerPaint.Shader = layer.Shader;
         _canvas.Save();
-        _canvas.Concat(ToSkia(toCanvas));
-        _canvas.Translate(area.Min.X, area.Max.Y);
-        _canvas.Scale(area.Size.X / size.Width, -area.Size.Y / size.Height);
-        FillCounter?.Begin(KindOf(image, SpriteSampling.Linear));
-        _canvas.DrawImage(image, 0, 0, s_layer, _layerPaint);
+        _canvas.Concat(ToSkia(toArea * toCanvas));
+        FillCounter?.Begin(KindOf(layer.Image, SpriteSampling.Linear));
+        _canvas.DrawVertices(vertices, SKBlendMode.Modulate, _layerPaint);
         FillCounter?.End();
         _canvas.Restore();
+        _layerPaint.Shader = null;
     }
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -282,6 +286,35 @@ internal sealed partial class Painter
         _batch.Canvas = _canvas = target;
         (SpriteCount, Footprints, FillCounter, _hiddenLater) = (count, footprints, counter, hidden);
         return surface.Snapshot();
+    }
+
+    /// <summary>Counts a polygon, in the image's pixels, as one sprite read from the image with this sampling.</summary>
+    /// <param name="toCanvas">From the image's pixels to canvas pixels.</param>
+    private void CountPolygon(
+        ReadOnlySpan<Vector2> corners,
+        in Matrix3x2 toCanvas,
+        SKImage image,
+        SpriteSampling sampling
+    )
+    {
+        SpriteCount++;
+        if (Footprints is null)
+            return;
+
+        Span<Corner> polygon = stackalloc Corner[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            polygon[i] = new Corner(corners[i], Vector2.Zero);
+        var texelsPerUnit = 1 / new Vector2(toCanvas.M11, toCanvas.M12).Length();
+        Footprints.Add(
+            SpriteFootprint.Of(
+                polygon,
+                toCanvas,
+                _clips.Peek(),
+                KindOf(image, sampling),
+                texelsPerUnit,
+                new SKPoint(image.Width / 2f, image.Height / 2f)
+            )
+        );
     }
 
     /// <summary>Counts a copied image as one sprite that covers its rectangle, read from the image with this sampling.</summary>

@@ -11,7 +11,7 @@ internal sealed unsafe partial class TriangleBatch
     private const int Capacity = 16_384;
 
     /// <summary>
-    /// Opaque white, as an ARGB colour. A batch in which every colour is white is drawn without colours: filling
+    /// Opaque white, as an ARGB colour. A drawing in which every colour is white is made without colours: filling
     /// multiplies by none, which is the same picture for less work on every pixel.
     /// </summary>
     private const uint White = 0xFFFFFFFF;
@@ -24,8 +24,19 @@ internal sealed unsafe partial class TriangleBatch
     private int _indexCount;
     private AtlasPage? _page;
 
-    /// <summary>Every corner so far is white, which leaves the art's colours as they are.</summary>
-    private bool _isWhite = true;
+    /// <summary>
+    /// The target's pixels from which a run of white fans is drawn apart from the tinted ones around it, without
+    /// colours. Colours cost on every pixel of a drawing, and a drawing of its own costs about as much as this many:
+    /// the field's floor stays without colours when a tinted glow follows it, a small germ between two glows does not
+    /// break the batch.
+    /// </summary>
+    private const float WhiteRunPixels = 10_000;
+
+    /// <summary>The runs of fans, all white or none, in the order added; each is where its first vertex and index are.</summary>
+    private readonly List<Run> _runs = [];
+
+    /// <summary>The target's pixels in one square canvas pixel, as the canvas was when the batch began.</summary>
+    private float _pixelsPerUnit;
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -38,51 +49,96 @@ internal sealed unsafe partial class TriangleBatch
         if (region.Page != _page || _vertexCount + corners.Length > Capacity)
             Flush();
         _page = region.Page;
+        if (_vertexCount == 0)
+        {
+            var toTarget = Canvas.TotalMatrix;
+            _pixelsPerUnit = MathF.Abs(toTarget.ScaleX * toTarget.ScaleY - toTarget.SkewX * toTarget.SkewY);
+        }
 
+        var isWhite = color == White;
+        if (_runs.Count == 0 || _runs[^1].IsWhite != isWhite)
+            _runs.Add(new Run(isWhite, _vertexCount, _indexCount, 0));
         for (var i = 2; i < corners.Length; i++)
         {
             _indices[_indexCount++] = (ushort)_vertexCount;
             _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
             _indices[_indexCount++] = (ushort)(_vertexCount + i);
         }
-        _isWhite &= color == White;
+        var first = _vertexCount;
         foreach (var corner in corners)
         {
             _positions[_vertexCount] = Vector2.Transform(corner.Position, toCanvas);
             _texels[_vertexCount] = region.At(corner.Uv);
             _colors[_vertexCount++] = color;
         }
+        var run = _runs[^1];
+        _runs[^1] = run with
+        {
+            Pixels = run.Pixels + SpriteFootprint.Area(_positions.AsSpan(first, corners.Length)) * _pixelsPerUnit,
+        };
     }
 
+    /// <summary>Draws the fans so far: each large white run on its own without colours, what lies between them with.</summary>
     public void Flush()
     {
-        if (_indexCount > 0)
+        var (from, isWhite) = (0, true);
+        for (var i = 0; i < _runs.Count; i++)
         {
-            fixed (
-                Vector2* positions = _positions,
-                    texels = _texels
-            )
-            fixed (uint* colors = _colors)
-            fixed (ushort* indices = _indices)
+            var run = _runs[i];
+            if (run.IsWhite && run.Pixels >= WhiteRunPixels)
             {
-                var vertices = CopyVertices(
-                    SKVertexMode.Triangles,
-                    _vertexCount,
-                    positions,
-                    texels,
-                    _isWhite ? null : colors,
-                    _indexCount,
-                    indices
-                );
-                Counter?.Begin(new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, _page!.Size));
-                DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
-                Counter?.End();
-                ReleaseVertices(vertices);
+                Draw(from, i, isWhite);
+                Draw(i, i + 1, isWhite: true);
+                (from, isWhite) = (i + 1, true);
             }
+            else
+                isWhite &= run.IsWhite;
         }
+        Draw(from, _runs.Count, isWhite);
+        _runs.Clear();
         _vertexCount = _indexCount = 0;
-        _isWhite = true;
     }
+
+    /// <summary>Draws the runs from one up to another, in one drawing.</summary>
+    private void Draw(int fromRun, int toRun, bool isWhite)
+    {
+        if (fromRun >= toRun)
+            return;
+
+        var (firstVertex, firstIndex) = (_runs[fromRun].FirstVertex, _runs[fromRun].FirstIndex);
+        var (endVertex, endIndex) =
+            toRun < _runs.Count ? (_runs[toRun].FirstVertex, _runs[toRun].FirstIndex) : (_vertexCount, _indexCount);
+        if (endIndex == firstIndex)
+            return;
+
+        // The drawing's indices count from its own first vertex.
+        for (var i = firstIndex; i < endIndex; i++)
+            _indices[i] -= (ushort)firstVertex;
+        fixed (
+            Vector2* positions = _positions,
+                texels = _texels
+        )
+        fixed (uint* colors = _colors)
+        fixed (ushort* indices = _indices)
+        {
+            var vertices = CopyVertices(
+                SKVertexMode.Triangles,
+                endVertex - firstVertex,
+                positions + firstVertex,
+                texels + firstVertex,
+                isWhite ? null : colors + firstVertex,
+                endIndex - firstIndex,
+                indices + firstIndex
+            );
+            Counter?.Begin(new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, _page!.Size));
+            DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
+            Counter?.End();
+            ReleaseVertices(vertices);
+        }
+    }
+
+    /// <summary>Fans in a row that are all white or all tinted, from a vertex and an index of the batch, and the target's pixels that they cover.</summary>
+    private readonly record struct Run(bool IsWhite, int FirstVertex, int FirstIndex, float Pixels);
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static partial nint CopyVertices(

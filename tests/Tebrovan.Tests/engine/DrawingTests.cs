@@ -193,6 +193,45 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ALargeWhiteSpriteAmongTintedOnesIsDrawnApartAndLooksTheSame()
+    {
+        var large = new Image("germ").Sized(900);
+        Stage
+            .Spawn(new Canvas("Test"))
+            .With(
+                new Image("germ").Sized(500).At(Anchor.BottomLeft).Tinted(new Color(1, 0.3f, 0.2f, 0.8f)),
+                large,
+                new Image("germ").Sized(500).At(Anchor.TopRight).Tinted(new Color(0.2f, 0.5f, 1, 0.7f)),
+                new Image("germ").Sized(80).At(Anchor.Center, 300, 0)
+            );
+        using var renderer = new Renderer();
+        using var atlas = new Atlas(Assets.Art, 0.2f);
+        var drawings = new DrawingCount();
+
+        // Of the two white germs, only the large one is worth a drawing of its own, without colours.
+        renderer.FillCounter = drawings;
+        using var apart = Draw(renderer, atlas, 216, 384);
+        Assert.Equal(3, drawings.Count);
+
+        // A hair short of white, it goes in one tinted drawing with the others.
+        large.Tinted(new Color(1, 1, 1, 254 / 255f));
+        drawings.Count = 0;
+        using var together = Draw(renderer, atlas, 216, 384);
+        Assert.Equal(1, drawings.Count);
+
+        var largest = 0;
+        for (var y = 0; y < apart.Height; y++)
+        {
+            for (var x = 0; x < apart.Width; x++)
+            {
+                var (a, b) = (apart.GetPixel(x, y), together.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+            }
+        }
+        Assert.InRange(largest, 0, 2);
+    }
+
+    [Fact]
     public void ARoundParticleLooksTheSameForASixthFewerPixels()
     {
         Stage.Spawn(Camera.Over(Depth).Node);
@@ -273,5 +312,14 @@ public class DrawingTests : EngineTest
             above |= side > Slack;
         }
         return corners.Length >= 3 && !(below && above);
+    }
+
+    private sealed class DrawingCount : IFillCounter
+    {
+        public int Count { get; set; }
+
+        public void Begin(FootprintKind kind) => Count++;
+
+        public void End() { }
     }
 }
