@@ -166,12 +166,19 @@ internal sealed class Floor : IDisposable
         public SKRotationScaleMatrix[] Placements { get; private set; } = [];
 
         /// <summary>Puts the frame's parts in the arrays that drawing takes.</summary>
+        /// <remarks>
+        /// The arrays only ever grow, so that a frame with another count of sprites allocates nothing; drawing takes
+        /// whole arrays, so the places past this frame's parts are left empty, each read from no texel and drawn at no
+        /// size, which fills no pixel.
+        /// </remarks>
         public void Pack()
         {
-            if (Parts.Length != Placed.Count)
+            if (Parts.Length < Placed.Count)
                 (Parts, Placements) = (new SKRect[Placed.Count], new SKRotationScaleMatrix[Placed.Count]);
             for (var i = 0; i < Placed.Count; i++)
                 (Parts[i], Placements[i]) = Placed[i];
+            Array.Clear(Parts, Placed.Count, Parts.Length - Placed.Count);
+            Array.Clear(Placements, Placed.Count, Placements.Length - Placed.Count);
         }
     }
 }
