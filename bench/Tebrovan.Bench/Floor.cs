@@ -73,7 +73,9 @@ internal sealed class Floor : IDisposable
         canvas.Clear(SKColors.Black);
         foreach (var source in _drawn)
         {
-            counter?.Begin(source.Kind);
+            // Counted as what it draws, not as the kind it stands for, so that a floor that reads from another image
+            // or samples otherwise than the game does shows as a mismatch.
+            counter?.Begin(FootprintKind.Of(source.Image, source.Sampling));
             canvas.DrawAtlas(source.Image, source.Parts, source.Placements, source.Sampling, _paint);
             counter?.End();
         }

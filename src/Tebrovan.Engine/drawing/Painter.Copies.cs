@@ -50,7 +50,7 @@ internal sealed partial class Painter
         _canvas.Concat(ToSkia(toCanvas));
         _canvas.Translate(area.Min.X, area.Max.Y);
         _canvas.Scale(area.Size.X / size.Width, -area.Size.Y / size.Height);
-        FillCounter?.Begin(KindOf(image, SpriteSampling.Linear));
+        FillCounter?.Begin(FootprintKind.Of(image, s_layer));
         _canvas.DrawImage(image, 0, 0, s_layer, _layerPaint);
         FillCounter?.End();
         _canvas.Restore();
@@ -132,7 +132,7 @@ internal sealed partial class Painter
     {
         _canvas.Save();
         _canvas.ResetMatrix();
-        FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
+        FillCounter?.Begin(FootprintKind.Of(image, s_copy));
         _canvas.DrawImage(image, corner.X, corner.Y, s_copy);
         FillCounter?.End();
         _canvas.Restore();
@@ -149,7 +149,7 @@ internal sealed partial class Painter
 
         _canvas.Save();
         _canvas.ResetMatrix();
-        FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
+        FillCounter?.Begin(FootprintKind.Of(image, s_copy));
         var part = shown;
         part.Offset(-corner.X, -corner.Y);
         _canvas.DrawImage(image, part, shown, s_copy);
@@ -274,8 +274,8 @@ internal sealed partial class Painter
             FillCounter,
             _hiddenLater
         );
-        (Footprints, FillCounter, _hiddenLater) = (null, null, (hidden.Areas, hidden.Areas.Count));
         _batch.Flush();
+        (Footprints, FillCounter, _hiddenLater) = (null, null, (hidden.Areas, hidden.Areas.Count));
         _batch.Canvas = _canvas = surface.Canvas;
         draw();
         _batch.Flush();
