@@ -75,7 +75,8 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
         .ToArray();
     if (drifted.Length > 0)
         throw Failure.Exit(
-            $"the floor strays from the game's pixels by more than {MostMismatch}: {string.Join(", ", drifted)}"
+            $"the floor strays from the game's pixels by more than {MostMismatch}: {string.Join(", ", drifted)}",
+            Failure.Strays
         );
 }
 
@@ -285,7 +286,8 @@ static List<(string, double)> FiguresApart(
     using var run = Process.Start(start) ?? throw Failure.Exit($"the run {what} could not be started");
     var lines = run.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     run.WaitForExit();
-    if (run.ExitCode != 0)
+    // A run whose floor strays has printed all its figures; this run prints them too, and then fails for it.
+    if (run.ExitCode is not 0 and not Failure.Strays)
         throw Failure.Exit($"the run {what} failed, with exit code {run.ExitCode}");
 
     var figures = new List<(string, double)>();
