@@ -62,13 +62,14 @@ internal sealed unsafe class FillCount : IFillCounter, IDisposable
     }
 
     /// <summary>The largest share, over the kinds that either drew, by which the pixels of a kind here differ from those of another count.</summary>
+    /// <remarks>A kind that only this count drew differs by all of it, 1, however many pixels it filled.</remarks>
     public double LargestDifferenceFrom(FillCount other) =>
         Pixels
             .Keys.Union(other.Pixels.Keys)
             .Select(kind =>
             {
                 var (mine, theirs) = (Pixels.GetValueOrDefault(kind), other.Pixels.GetValueOrDefault(kind));
-                return Math.Abs(mine - theirs) / Math.Max(theirs, 1);
+                return theirs > 0 ? Math.Abs(mine - theirs) / theirs : Math.Min(mine, 1);
             })
             .DefaultIfEmpty()
             .Max();

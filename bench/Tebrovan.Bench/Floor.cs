@@ -46,7 +46,10 @@ internal sealed class Floor : IDisposable
     public void Prepare(IReadOnlyList<SpriteFootprint> footprints)
     {
         foreach (var source in _drawn)
+        {
             source.Placed.Clear();
+            source.CopiesPixels = source.Kind.Sampling == SpriteSampling.Nearest;
+        }
         _drawn.Clear();
         foreach (var footprint in footprints)
         {
@@ -57,13 +60,17 @@ internal sealed class Floor : IDisposable
                 _sources[footprint.Kind] = source = new Source(Image(footprint.Kind), footprint.Kind);
             if (source.Placed.Count == 0)
                 _drawn.Add(source);
-            var (part, placement) = Place(footprint, source.Image);
-            source.Placed.Add((part, placement));
+            source.CopiesPixels &= MathF.Abs(footprint.TexelsPerPixel - 1) < 0.01f;
+            source.Placed.Add(Place(footprint, source.Image));
 
             _pixels[footprint.Kind] = _pixels.GetValueOrDefault(footprint.Kind) + footprint.Pixels;
         }
         foreach (var source in _drawn)
+        {
+            if (source.CopiesPixels)
+                source.SnapToPixels();
             source.Pack();
+        }
     }
 
     /// <summary>Draws the frame last prepared, the whole target cleared first, as the window does.</summary>
@@ -73,9 +80,29 @@ internal sealed class Floor : IDisposable
         canvas.Clear(SKColors.Black);
         foreach (var source in _drawn)
         {
-            counter?.Begin(source.Kind);
-            canvas.DrawAtlas(source.Image, source.Parts, source.Placements, source.Sampling, _paint);
+            // Counted as what it draws, not as the kind it stands for, so that a floor that reads from another image
+            // or samples otherwise than the game does shows as a mismatch.
+            counter?.Begin(FootprintKind.Of(source.Image, source.Sampling));
+            if (source.CopiesPixels)
+                CopyPixels(canvas, source);
+            else
+                canvas.DrawAtlas(source.Image, source.Parts, source.Placements, source.Sampling, _paint);
             counter?.End();
+        }
+    }
+
+    /// <summary>Copies each part pixel for pixel, as the game copies its backdrops and texts: the whole image from a corner, or a part of it.</summary>
+    private void CopyPixels(SKCanvas canvas, Source source)
+    {
+        foreach (var (part, placement) in source.Placed)
+        {
+            if (part.Width == source.Image.Width && part.Height == source.Image.Height)
+                canvas.DrawImage(source.Image, placement.TX, placement.TY, source.Sampling, _paint);
+            else
+            {
+                var shown = SKRect.Create(placement.TX, placement.TY, part.Width, part.Height);
+                canvas.DrawImage(source.Image, part, shown, source.Sampling, _paint);
+            }
         }
     }
 
@@ -161,17 +188,48 @@ internal sealed class Floor : IDisposable
 
         public List<(SKRect Part, SKRotationScaleMatrix Placement)> Placed { get; } = [];
 
+        /// <summary>Whether the frame reads each of its parts one texel a pixel without filtering, which a copy does.</summary>
+        public bool CopiesPixels { get; set; } = kind.Sampling == SpriteSampling.Nearest;
+
+        /// <summary>Moves the parts to whole texels, and their places to whole pixels, as the game's copies lie.</summary>
+        public void SnapToPixels()
+        {
+            for (var i = 0; i < Placed.Count; i++)
+            {
+                var (part, placement) = Placed[i];
+                var size = new SKSize(
+                    Math.Min(MathF.Round(part.Width), image.Width),
+                    Math.Min(MathF.Round(part.Height), image.Height)
+                );
+                var corner = new SKPoint(
+                    Math.Clamp(MathF.Round(part.Left), 0, image.Width - size.Width),
+                    Math.Clamp(MathF.Round(part.Top), 0, image.Height - size.Height)
+                );
+                Placed[i] = (
+                    SKRect.Create(corner, size),
+                    new SKRotationScaleMatrix(1, 0, MathF.Round(placement.TX), MathF.Round(placement.TY))
+                );
+            }
+        }
+
         public SKRect[] Parts { get; private set; } = [];
 
         public SKRotationScaleMatrix[] Placements { get; private set; } = [];
 
         /// <summary>Puts the frame's parts in the arrays that drawing takes.</summary>
+        /// <remarks>
+        /// The arrays only ever grow, so that a frame with another count of sprites allocates nothing; drawing takes
+        /// whole arrays, so the places past this frame's parts are left empty, each read from no texel and drawn at no
+        /// size, which fills no pixel.
+        /// </remarks>
         public void Pack()
         {
-            if (Parts.Length != Placed.Count)
+            if (Parts.Length < Placed.Count)
                 (Parts, Placements) = (new SKRect[Placed.Count], new SKRotationScaleMatrix[Placed.Count]);
             for (var i = 0; i < Placed.Count; i++)
                 (Parts[i], Placements[i]) = Placed[i];
+            Array.Clear(Parts, Placed.Count, Parts.Length - Placed.Count);
+            Array.Clear(Placements, Placed.Count, Placements.Length - Placed.Count);
         }
     }
 }

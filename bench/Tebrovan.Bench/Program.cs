@@ -25,23 +25,34 @@ if (args is ["--only", "growth_10x"])
 // scene (menu, battle or heavy), for a profile of its frames, with the cores that the menu keeps busy when it is named.
 if (args is ["--window", var sizeText, .. var scenes] && sizeText.Split('x') is [var width, var height])
 {
-    Report(
-        WindowFrames(
-            (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)),
-            countsCores: scenes.Contains("menu"),
-            scenes.Length > 0 ? scenes : ["menu", "battle", "heavy"]
-        )
+    var figuresOfWindow = WindowFrames(
+        (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)),
+        countsCores: scenes.Contains("menu"),
+        scenes.Length > 0 ? scenes : ["menu", "battle", "heavy"]
     );
+    Report(figuresOfWindow);
+    CheckMatches(figuresOfWindow);
+    return;
+}
+
+// `--only tail` measures the slowest frames of the heavy battle alone; the whole bench takes them from a process of its
+// own, with the game's collector.
+if (args is ["--only", "tail"])
+{
+    Report(HeavyTail());
     return;
 }
 
 Report(HeavyFrames(out var heavyMedian));
+Report(TailApart());
 Report(("growth_10x", SimulationCost(1000) / SimulationCost(100)));
 Report(("headless_speedup", HeadlessSpeedup()));
 Report(("bytes_per_frame", BytesPerFrame()));
 Report(("reload_in_frames", ReloadTime() / heavyMedian));
 Report(("heap_growth", HeapGrowth()));
-Report(AllWindowFrames());
+var allOfWindow = AllWindowFrames();
+Report(allOfWindow);
+CheckMatches(allOfWindow);
 
 static void Report(params (string Name, double Value)[] figures)
 {
@@ -49,15 +60,31 @@ static void Report(params (string Name, double Value)[] figures)
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 }
 
-// A whole frame of the heavy battle, play and drawing, against the floor of the same sprites, in turns frame by frame;
-// and how far the slowest frames stand above the middle one, on the clock, which counts every wait of the frame: for
-// a core, a lock, the disk or the collector.
+// A floor whose pixels of a kind stray from the game's by more than this measures another picture, and its ratio says
+// nothing; the bench fails, after printing every figure.
+static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
+{
+    const double MostMismatch = 0.02;
+    var drifted = figures
+        .Where(figure =>
+            figure.Name.StartsWith("floor_", StringComparison.Ordinal)
+            && figure.Name.EndsWith("_match", StringComparison.Ordinal)
+            && figure.Value > MostMismatch
+        )
+        .Select(figure => FormattableString.Invariant($"{figure.Name} {figure.Value:0.###}"))
+        .ToArray();
+    if (drifted.Length > 0)
+        throw Failure.Exit(
+            $"the floor strays from the game's pixels by more than {MostMismatch}: {string.Join(", ", drifted)}",
+            Failure.Strays
+        );
+}
+
+// A whole frame of the heavy battle, play and drawing, against the floor of the same sprites, in strict turns frame by
+// frame, so that a change in the machine's load falls on both alike.
 (string, double)[] HeavyFrames(out double median)
 {
-    const int Frames = 1000;
-
-    // The floor needs far fewer frames for its middle one than the game for its slowest hundredth.
-    const int GameFramesPerFloor = 4;
+    const int Frames = 250;
     using var heavy = new HeavyBattle(300);
     using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
     var recorded = new List<SpriteFootprint>(4096);
@@ -66,53 +93,78 @@ static void Report(params (string Name, double Value)[] figures)
 
     WindowFigures.WarmUp(() =>
     {
-        GameFrame();
+        GameFrame(heavy, renderer, atlas);
         floor.Prepare(recorded);
         FloorFrame();
     });
-    var (frames, floors) = (new double[Frames], new double[Frames / GameFramesPerFloor]);
-    var (collections, sprites) = (GC.CollectionCount(2), 0L);
+    var (frames, floors, sprites) = (new double[Frames], new double[Frames], 0L);
     for (var i = 0; i < Frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
-        GameFrame();
+        GameFrame(heavy, renderer, atlas);
         frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         sprites += recorded.Count;
-        if (i % GameFramesPerFloor != 0)
-            continue;
 
         floor.Prepare(recorded);
         start = Stopwatch.GetTimestamp();
         FloorFrame();
-        floors[i / GameFramesPerFloor] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        floors[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-    collections = GC.CollectionCount(2) - collections;
 
     median = Percentile(frames, 0.5);
     Console.Error.WriteLine(
         FormattableString.Invariant(
-            $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {sprites / Frames} sprites, slowest 1% from {Percentile(frames, 0.99):0.0} ms"
+            $"heavy frame {median:0.0} ms, floor frame {Percentile(floors, 0.5):0.0} ms, {sprites / Frames} sprites"
         )
     );
-    return
-    [
-        ("frame_vs_floor", median / Percentile(floors, 0.5)),
-        ("p99_vs_median", Percentile(frames, 0.99) / median),
-        ("gen2_per_1000_frames", collections * 1000.0 / Frames),
-    ];
-
-    void GameFrame()
-    {
-        heavy.Step();
-        renderer.Draw(surface.Canvas, area, atlas);
-        surface.Flush();
-    }
+    return [("frame_vs_floor", median / Percentile(floors, 0.5))];
 
     void FloorFrame()
     {
         floor.Draw(surface.Canvas);
         surface.Flush();
     }
+}
+
+// How far the slowest frames of the heavy battle stand above the middle one, on the clock, which counts every wait of
+// the frame: for a core, a lock, the disk or the collector; with the full collections in those frames. The game's
+// frames alone, with no floor between them, whose allocations and reads would count against the game.
+(string, double)[] HeavyTail()
+{
+    const int Frames = 1200;
+    using var heavy = new HeavyBattle(300);
+    using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
+    using var renderer = new Renderer();
+
+    WindowFigures.WarmUp(() => GameFrame(heavy, renderer, atlas));
+    var frames = new double[Frames];
+    var collections = GC.CollectionCount(2);
+    for (var i = 0; i < Frames; i++)
+    {
+        var start = Stopwatch.GetTimestamp();
+        GameFrame(heavy, renderer, atlas);
+        frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+    collections = GC.CollectionCount(2) - collections;
+
+    var median = Percentile(frames, 0.5);
+    Console.Error.WriteLine(
+        FormattableString.Invariant(
+            $"heavy frame alone {median:0.0} ms, slowest 1% from {Percentile(frames, 0.99):0.0} ms, {collections} full collections, concurrent collector {(System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.Interactive ? "on" : "off")}"
+        )
+    );
+    return
+    [
+        ("p99_vs_median", Percentile(frames, 0.99) / median),
+        ("gen2_per_1000_frames", collections * 1000.0 / Frames),
+    ];
+}
+
+void GameFrame(HeavyBattle heavy, Renderer renderer, Atlas atlas)
+{
+    heavy.Step();
+    renderer.Draw(surface.Canvas, area, atlas);
+    surface.Flush();
 }
 
 // The menu, an ordinary battle and the heavy battle in the game's window, each against its floor; and, in the window
@@ -166,11 +218,13 @@ static (string, double)[] WindowFrames((int Width, int Height) size, bool counts
     }
 }
 
-// The figures of the window at 540x960, and, each from a process of its own since the rasteriser reads its count of
-// threads once, at 1080x1920 and with a single thread of the rasteriser; a floor's match is the worst of the three.
+// The figures of the window at 540x960, and at 1080x1920 and with a single thread of the rasteriser, each from a process
+// of its own, since the rasteriser reads its count of threads once and from the process's environment: none of them
+// takes a count inherited from the shell. A floor's match is the worst of the three.
 static (string, double)[] AllWindowFrames()
 {
-    var figures = WindowFrames((540, 960), countsCores: true, ["menu", "battle", "heavy"]).ToList();
+    // A run that prints nothing and succeeds could open no window, and said why.
+    var figures = FiguresApart("of the window at 540x960", ["--window", "540x960", "menu", "battle", "heavy"], null);
     if (figures.Count == 0)
         return [];
 
@@ -178,11 +232,17 @@ static (string, double)[] AllWindowFrames()
         var (suffix, size, threads) in new[] { ("_1080", "1080x1920", (string?)null), ("_1thread", "540x960", "1") }
     )
     {
-        foreach (var (name, value) in WindowFramesApart(size, threads))
+        var what = $"of the window at {size}{(threads is null ? "" : $" with {threads} thread of the rasteriser")}";
+        var apart = FiguresApart(what, ["--window", size], threads);
+        if (apart.Count == 0)
+            throw Failure.Exit($"the run {what} printed no figure");
+        foreach (var (name, value) in apart)
         {
             if (name.StartsWith("floor_", StringComparison.Ordinal))
             {
                 var at = figures.FindIndex(figure => figure.Item1 == name);
+                if (at < 0)
+                    throw Failure.Exit($"the run {what} printed {name}, which the run at 540x960 did not");
                 figures[at] = (name, Math.Max(figures[at].Item2, value));
             }
             else
@@ -192,21 +252,55 @@ static (string, double)[] AllWindowFrames()
     return [.. figures];
 }
 
-// The figures of the window from another run of this bench, with the rasteriser's threads as given or as the window
-// chooses them.
-static IEnumerable<(string, double)> WindowFramesApart(string size, string? threads)
+// The slowest frames of the heavy battle from another run of this bench. The game ships with the runtime's collector
+// as it comes, which collects in the background; this bench turns that off for its own figures (see its project), and
+// a process cannot change its collector once it runs, so that run is told to use the game's.
+static (string, double)[] TailApart()
 {
-    var start = new ProcessStartInfo(Environment.ProcessPath!, ["--window", size]) { RedirectStandardOutput = true };
+    var figures = FiguresApart(
+        "of the heavy battle's slowest frames",
+        ["--only", "tail"],
+        threads: null,
+        ("DOTNET_gcConcurrent", "1")
+    );
+    if (figures.Count == 0)
+        throw Failure.Exit("the run of the heavy battle's slowest frames printed no figure");
+    return [.. figures];
+}
+
+// The figures that another run of this bench prints, with the rasteriser's threads as given or as the window chooses
+// them; the bench fails if that run does, or prints a line that is no figure.
+static List<(string, double)> FiguresApart(
+    string what,
+    string[] arguments,
+    string? threads,
+    params (string Name, string Value)[] settings
+)
+{
+    var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
     start.Environment.Remove("LP_NUM_THREADS");
     if (threads is not null)
         start.Environment["LP_NUM_THREADS"] = threads;
-    using var run = Process.Start(start)!;
+    foreach (var (name, value) in settings)
+        start.Environment[name] = value;
+    using var run = Process.Start(start) ?? throw Failure.Exit($"the run {what} could not be started");
     var lines = run.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     run.WaitForExit();
-    return lines
-        .Select(line => line.Split(' '))
-        .Select(parts => (parts[0], double.Parse(parts[1], CultureInfo.InvariantCulture)))
-        .ToArray();
+    // A run whose floor strays has printed all its figures; this run prints them too, and then fails for it.
+    if (run.ExitCode is not 0 and not Failure.Strays)
+        throw Failure.Exit($"the run {what} failed, with exit code {run.ExitCode}");
+
+    var figures = new List<(string, double)>();
+    foreach (var line in lines)
+    {
+        if (
+            line.Split(' ') is not [var name, var text]
+            || !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        )
+            throw Failure.Exit($"the run {what} printed \"{line}\", which is no figure");
+        figures.Add((name, value));
+    }
+    return figures;
 }
 
 // The mean cost of one frame of play, without drawing, with this many germs on the field.

@@ -21,12 +21,16 @@ internal sealed class WindowFigures : IDisposable
     private const int LeastFrames = 50;
 
     /// <summary>Frames in a row in which the runtime compiled nothing, its recompilation in the background included, before timing begins.</summary>
-    private const int QuietFrames = 15;
+    private const int QuietFrames = 60;
 
     /// <summary>As long as the runtime waits before it recompiles a method that has become hot, several times over.</summary>
     private static readonly TimeSpan s_quietTime = TimeSpan.FromSeconds(1);
 
-    private const int LeastWarmUpFrames = 20;
+    /// <summary>
+    /// Enough for the painter to have turned each text that stays alike into an image of its own, which it does after
+    /// 90 frames, and for some 30 frames of copying those images besides.
+    /// </summary>
+    private const int LeastWarmUpFrames = 120;
 
     private const int MostWarmUpFrames = 1500;
 
@@ -200,6 +204,16 @@ internal sealed class WindowFigures : IDisposable
         if (!_isShown)
             _window.Show(Assets.Sprite("brand/icon"));
         _isShown = true;
+
+        // Every figure is named for the size asked for and counted in its pixels; a display too small for the window,
+        // or one that scales it, would give another.
+        var pixels = _window.PixelSize;
+        if (pixels.Width != Size.Width || pixels.Height != Size.Height)
+        {
+            throw Failure.Exit(
+                $"the window was asked for {Size.Width}x{Size.Height} pixels and has {pixels.Width}x{pixels.Height}"
+            );
+        }
         return new GameScreen(_window, Assets.Art);
     }
 

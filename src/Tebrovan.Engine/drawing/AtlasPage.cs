@@ -25,6 +25,9 @@ internal sealed class AtlasPage : IDisposable
 
     public SKSizeI Size => new(_image.Width, _image.Height);
 
+    /// <summary>What drawing with <see cref="Paint"/> reads, and how.</summary>
+    public FootprintKind Kind => FootprintKind.Of(_image, s_sampling);
+
     /// <summary>Moves the pixels to the graphics card, and lets go of their copy in memory.</summary>
     public void Upload(GRContext card)
     {

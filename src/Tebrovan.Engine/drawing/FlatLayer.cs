@@ -9,13 +9,14 @@ namespace Tebrovan.Engine.Drawing;
 /// </summary>
 internal sealed class FlatLayer : IDisposable
 {
-    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    /// <summary>How the image is read where it is drawn, filtered as a layer that may turn is read.</summary>
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private FlatLayer(SKImage image, Vector2[] corners)
     {
         Image = image;
         Corners = corners;
-        Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling);
+        Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling);
         if (corners.Length < 3)
             return;
 

@@ -53,7 +53,7 @@ internal sealed partial class Painter
         _layerPaint.Shader = layer.Shader;
         _canvas.Save();
         _canvas.Concat(ToSkia(toArea * toCanvas));
-        FillCounter?.Begin(KindOf(layer.Image, SpriteSampling.Linear));
+        FillCounter?.Begin(FootprintKind.Of(layer.Image, FlatLayer.Sampling));
         _canvas.DrawVertices(vertices, SKBlendMode.Modulate, _layerPaint);
         FillCounter?.End();
         _canvas.Restore();
@@ -136,7 +136,7 @@ internal sealed partial class Painter
     {
         _canvas.Save();
         _canvas.ResetMatrix();
-        FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
+        FillCounter?.Begin(FootprintKind.Of(image, s_copy));
         _canvas.DrawImage(image, corner.X, corner.Y, s_copy);
         FillCounter?.End();
         _canvas.Restore();
@@ -153,7 +153,7 @@ internal sealed partial class Painter
 
         _canvas.Save();
         _canvas.ResetMatrix();
-        FillCounter?.Begin(KindOf(image, SpriteSampling.Nearest));
+        FillCounter?.Begin(FootprintKind.Of(image, s_copy));
         var part = shown;
         part.Offset(-corner.X, -corner.Y);
         _canvas.DrawImage(image, part, shown, s_copy);
@@ -278,8 +278,8 @@ internal sealed partial class Painter
             FillCounter,
             _hiddenLater
         );
-        (Footprints, FillCounter, _hiddenLater) = (null, null, (hidden.Areas, hidden.Areas.Count));
         _batch.Flush();
+        (Footprints, FillCounter, _hiddenLater) = (null, null, (hidden.Areas, hidden.Areas.Count));
         _batch.Canvas = _canvas = surface.Canvas;
         draw();
         _batch.Flush();

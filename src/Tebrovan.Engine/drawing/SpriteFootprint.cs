@@ -16,7 +16,18 @@ public enum SpriteSampling
 }
 
 /// <summary>What a sprite's pixels cost besides their number: how they were read, whether they hid what lay below, and from how large an image.</summary>
-public readonly record struct FootprintKind(SpriteSampling Sampling, bool IsOpaque, SKSizeI ImageSize);
+public readonly record struct FootprintKind(SpriteSampling Sampling, bool IsOpaque, SKSizeI ImageSize)
+{
+    /// <summary>The kind of what is drawn from an image with these options, as they are, whatever it was meant to be.</summary>
+    public static FootprintKind Of(SKImage image, SKSamplingOptions sampling) =>
+        new(
+            sampling.Mipmap != SKMipmapMode.None ? SpriteSampling.Mipmapped
+                : sampling.Filter == SKFilterMode.Linear ? SpriteSampling.Linear
+                : SpriteSampling.Nearest,
+            image.AlphaType == SKAlphaType.Opaque,
+            new SKSizeI(image.Width, image.Height)
+        );
+}
 
 /// <summary>Where a drawn sprite lay: the box around its visible part, how many pixels that part covers, and how it was read.</summary>
 /// <remarks>It is what a frame costs to fill, counted so that a measure can draw a frame of the same sizes without the game.</remarks>

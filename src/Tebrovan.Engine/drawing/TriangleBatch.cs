@@ -130,7 +130,7 @@ internal sealed unsafe partial class TriangleBatch
                 endIndex - firstIndex,
                 indices + firstIndex
             );
-            Counter?.Begin(new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, _page!.Size));
+            Counter?.Begin(_page!.Kind);
             DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, _page!.Paint.Handle);
             Counter?.End();
             ReleaseVertices(vertices);

@@ -124,7 +124,8 @@ public class DrawingTests : EngineTest
         Stage
             .Spawn(new Canvas("Test"))
             .With(new Image("backdrop").Filling(), new Image("germ").Sized(200).Tinted(Color.White.Faded(0.5f)), halo);
-        using var renderer = new Renderer { Footprints = [] };
+        var counted = new KindsCounted();
+        using var renderer = new Renderer { Footprints = [], FillCounter = counted };
         using var atlas = new Atlas(Assets.Art, 0.2f);
 
         // On a target of a tenth of the canvas: the backdrop is copied pixel for pixel, the germ is read from its
@@ -139,6 +140,22 @@ public class DrawingTests : EngineTest
                 )
             )
         );
+
+        // The drawing counts its pixels under the kind of the image and the sampling it really used, so the
+        // footprints agree with it only while they tell how the game drew.
+        Assert.Equal(
+            renderer.Footprints.Select(footprint => footprint.Kind.ToString()).Distinct().Order(),
+            counted.Kinds.Select(kind => kind.ToString()).Distinct().Order()
+        );
+    }
+
+    private sealed class KindsCounted : IFillCounter
+    {
+        public List<FootprintKind> Kinds { get; } = [];
+
+        public void Begin(FootprintKind kind) => Kinds.Add(kind);
+
+        public void End() { }
     }
 
     [Fact]
