@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tebrovan.Engine.Drawing;
 
 /// <summary>
@@ -17,8 +19,31 @@ internal sealed class PaintList(Painter painter) : IPaintSink
     private readonly List<int> _bandSteps = [];
     private readonly List<Rect> _bands = [];
 
+    /// <summary>What each step that paints anything paints, while <see cref="Tracks"/>, and the corners of their outlines.</summary>
+    private readonly List<Mark> _marks = [];
+    private readonly List<int> _markedSteps = [];
+    private readonly List<Vector2> _corners = [];
+
     /// <summary>Something in the list hides all that was drawn before it.</summary>
     public bool HasCover => _cover >= 0;
+
+    /// <summary>Whether each step is marked with what it paints, as it is gathered, so that frames can be compared.</summary>
+    public bool Tracks { get; set; }
+
+    /// <summary>The marks of the steps that <see cref="Play"/> paints, in their order.</summary>
+    public ReadOnlySpan<Mark> ShownMarks
+    {
+        get
+        {
+            var first = 0;
+            while (first < _markedSteps.Count && _markedSteps[first] < _cover)
+                first++;
+            return CollectionsMarshal.AsSpan(_marks)[first..];
+        }
+    }
+
+    /// <summary>The corners of the marks' outlines.</summary>
+    public ReadOnlySpan<Vector2> Corners => CollectionsMarshal.AsSpan(_corners);
 
     public void Paint(Element element, in Matrix3x2 toCanvas, float alpha)
     {
@@ -29,29 +54,57 @@ internal sealed class PaintList(Painter painter) : IPaintSink
             _bandSteps.Add(_steps.Count);
             _bands.Add(clipped);
         }
-        _steps.Add(new Step(element, toCanvas, alpha, default, Kind.Element));
+        var marked = -1;
+        if (Tracks)
+        {
+            var look = new Look();
+            look.Add((int)Kind.Element);
+            if (element.Describe(painter, toCanvas, alpha, ref look, out var bounds))
+                marked = Mark(look, bounds, 0, 0);
+        }
+        _steps.Add(new Step(element, toCanvas, alpha, default, Kind.Element, marked));
     }
 
-    public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha) =>
-        _steps.Add(new Step(element, toCanvas, alpha, default, Kind.Flattened));
+    public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha)
+    {
+        var marked = -1;
+        if (Tracks)
+        {
+            var look = new Look();
+            look.Add((int)Kind.Flattened);
+            var first = _corners.Count;
+            if (painter.DescribeFlattened(element, toCanvas, alpha, ref look, _corners, out var bounds))
+                marked = Mark(look, bounds, first, _corners.Count - first);
+        }
+        _steps.Add(new Step(element, toCanvas, alpha, default, Kind.Flattened, marked));
+    }
 
     public void PushClip(Rect area)
     {
         _clipDepth++;
         _clips.Push(Within(area) ?? default);
-        _steps.Add(new Step(null, default, 1, area, Kind.PushClip));
+        _steps.Add(new Step(null, default, 1, area, Kind.PushClip, -1));
     }
 
     public void PopClip()
     {
         _clipDepth--;
         _clips.Pop();
-        _steps.Add(new Step(null, default, 0, default, Kind.PopClip));
+        _steps.Add(new Step(null, default, 0, default, Kind.PopClip, -1));
     }
 
-    /// <summary>Paints the list from its last cover on, and empties it.</summary>
-    /// <remarks>Each step knows the bands that later steps hide, where a copy of its own need not go.</remarks>
-    public void Play()
+    /// <summary>Paints the list from its last cover on; within an area, only the steps that may touch it.</summary>
+    /// <remarks>
+    /// Each step knows the bands that later steps hide, where a copy of its own need not go. A list may be played
+    /// more than once, each time within another area, until it is emptied.
+    /// </remarks>
+    /// <param name="within">In canvas pixels; the steps must be marked to be left out.</param>
+    /// <param name="apart">
+    /// Whether each step's sprites are drawn on their own, not batched with the next step's: which of a batch's
+    /// sprites are drawn with their colours and which without depends on the whole batch, so that only then does a
+    /// step fill each pixel alike whatever else is played with it.
+    /// </param>
+    public void Play(Rect? within = null, bool apart = false)
     {
         var band = 0;
         for (var i = Math.Max(_cover, 0); i < _steps.Count; i++)
@@ -60,10 +113,19 @@ internal sealed class PaintList(Painter painter) : IPaintSink
                 band++;
             painter.HideLater(_bands, band);
             var step = _steps[i];
+            if (
+                within is { } area
+                && step.Kind is Kind.Element or Kind.Flattened
+                && (step.Mark < 0 || !_marks[step.Mark].Bounds.Overlaps(area))
+            )
+                continue;
+
             switch (step.Kind)
             {
                 case Kind.Element:
                     step.Element!.PaintSelf(painter, step.ToCanvas, step.Alpha);
+                    if (apart)
+                        painter.Flush();
                     break;
                 case Kind.Flattened:
                     painter.PaintFlattened(step.Element!, step.ToCanvas, step.Alpha);
@@ -77,10 +139,36 @@ internal sealed class PaintList(Painter painter) : IPaintSink
             }
         }
         painter.HideLater(_bands, _bands.Count);
+    }
+
+    /// <summary>Empties the list, for the next frame.</summary>
+    public void Clear()
+    {
         _steps.Clear();
         _bandSteps.Clear();
         _bands.Clear();
+        _marks.Clear();
+        _markedSteps.Clear();
+        _corners.Clear();
         _cover = -1;
+    }
+
+    /// <summary>Marks the step about to be added, within the clips; none if they leave nothing of it.</summary>
+    /// <returns>The mark's index, or -1.</returns>
+    private int Mark(Look look, Rect bounds, int firstCorner, int cornerCount)
+    {
+        var clip = _clips.TryPeek(out var top) ? top : Canvas.Screen;
+        look.Add(clip);
+        var inner = new Rect(Vector2.Max(bounds.Min, clip.Min), Vector2.Min(bounds.Max, clip.Max));
+        if (inner.Size is not { X: > 0, Y: > 0 })
+        {
+            _corners.RemoveRange(firstCorner, cornerCount);
+            return -1;
+        }
+
+        _marks.Add(new Mark(look.Value, inner, firstCorner, cornerCount));
+        _markedSteps.Add(_steps.Count);
+        return _marks.Count - 1;
     }
 
     /// <summary>The part of an area that the clips let show, if any.</summary>
@@ -101,5 +189,13 @@ internal sealed class PaintList(Painter painter) : IPaintSink
         PopClip,
     }
 
-    private readonly record struct Step(Element? Element, Matrix3x2 ToCanvas, float Alpha, Rect Clip, Kind Kind);
+    /// <param name="Mark">The index of what it paints among the marks, or -1.</param>
+    private readonly record struct Step(
+        Element? Element,
+        Matrix3x2 ToCanvas,
+        float Alpha,
+        Rect Clip,
+        Kind Kind,
+        int Mark
+    );
 }

@@ -27,16 +27,7 @@ internal sealed partial class Painter
         if (alpha < Invisible || area.Size is not { X: > 0, Y: > 0 } || !IsVisible(area, toCanvas))
             return;
 
-        // As many pixels as the element takes on the target, however it is turned. A turn leaves the scale a hair off
-        // in its last bits, which must not make the image again.
-        const float Slack = 0.01f;
-        var toTarget = _canvas.TotalMatrix;
-        var pixelsPerUnit =
-            new Vector2(toTarget.ScaleX, toTarget.SkewY).Length() * new Vector2(toCanvas.M11, toCanvas.M12).Length();
-        var size = new SKSizeI(
-            Math.Max(1, Scalar.Ceiling(area.Size.X * pixelsPerUnit - Slack)),
-            Math.Max(1, Scalar.Ceiling(area.Size.Y * pixelsPerUnit - Slack))
-        );
+        var size = LayerSize(area, toCanvas, _canvas.TotalMatrix);
         if (_layers.Find(element, size) is not { } layer)
             _layers.Keep(element, size, layer = FlatLayer.Of(Flatten(element, size)));
 
@@ -44,10 +35,7 @@ internal sealed partial class Painter
         if (layer.Vertices is not { } vertices)
             return;
 
-        // From the image's pixels, rows running down, to the element's area.
-        var toArea =
-            Matrix3x2.CreateScale(area.Size.X / size.Width, -area.Size.Y / size.Height)
-            * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
+        var toArea = LayerToArea(area, size);
         CountPolygon(layer.Corners, toArea * toCanvas, layer.Image, SpriteSampling.Linear);
         _layerPaint.Color = new SKColor(255, 255, 255, (byte)Scalar.Round(Scalar.Clamp01(alpha) * 255));
         _layerPaint.Shader = layer.Shader;
@@ -173,17 +161,9 @@ internal sealed partial class Painter
     /// <returns>Whether it was copied.</returns>
     private bool CopyText(TextLayout text, in SKMatrix toText, in TextLook look)
     {
-        if (toText.SkewX != 0 || toText.SkewY != 0 || !BackdropCache.IsAffine(toText))
+        if (ShapeOf(text, toText, look, out var corner) is not { } shape)
             return false;
 
-        // The letters keep where they fall within a pixel, so that each is the same pixels in the copy.
-        var corner = new SKPoint(MathF.Floor(toText.TransX), MathF.Floor(toText.TransY));
-        var shape = look with
-        {
-            Version = text.Version,
-            Scale = new(toText.ScaleX, toText.ScaleY),
-            Within = new(toText.TransX - corner.X, toText.TransY - corner.Y),
-        };
         var image = _texts.Find(text, shape);
         if (image is null && _texts.FramesAlike(text, shape) is var alike && alike < TextSettlingFrames)
         {
@@ -271,20 +251,22 @@ internal sealed partial class Painter
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(toPixels);
 
-        var (target, count, footprints, counter, hidden) = (
+        // The image has a space of its own, which the frame's clips know nothing of.
+        var (target, count, footprints, counter, hidden, clips) = (
             _canvas,
             SpriteCount,
             Footprints,
             FillCounter,
-            _hiddenLater
+            _hiddenLater,
+            _clips
         );
         _batch.Flush();
-        (Footprints, FillCounter, _hiddenLater) = (null, null, (hidden.Areas, hidden.Areas.Count));
+        (Footprints, FillCounter, _hiddenLater, _clips) = (null, null, (hidden.Areas, hidden.Areas.Count), new());
         _batch.Canvas = _canvas = surface.Canvas;
         draw();
         _batch.Flush();
         _batch.Canvas = _canvas = target;
-        (SpriteCount, Footprints, FillCounter, _hiddenLater) = (count, footprints, counter, hidden);
+        (SpriteCount, Footprints, FillCounter, _hiddenLater, _clips) = (count, footprints, counter, hidden, clips);
         return surface.Snapshot();
     }
 

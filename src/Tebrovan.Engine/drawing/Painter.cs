@@ -31,7 +31,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     ];
 
     private readonly TriangleBatch _batch = new();
-    private readonly Stack<Rect> _clips = new();
+    private Stack<Rect> _clips = new();
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _outline = new()
     {
@@ -42,6 +42,9 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 
     private SKCanvas _canvas = null!;
     private Atlas _atlas = null!;
+
+    /// <summary>From canvas pixels to the target's, as the frame begun will be painted.</summary>
+    private SKMatrix _toTarget = SKMatrix.Identity;
 
     /// <summary>The sprites drawn since the frame began.</summary>
     public int SpriteCount { get; private set; }
@@ -56,10 +59,11 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         set => _batch.Counter = value;
     }
 
-    public void Begin(SKCanvas canvas, Atlas atlas)
+    /// <summary>Begins a frame, to be gathered and then painted onto a target whose pixels lie so from canvas pixels.</summary>
+    public void Begin(Atlas atlas, in SKMatrix toTarget)
     {
         SpriteCount = 0;
-        _batch.Canvas = _canvas = canvas;
+        _toTarget = toTarget;
 
         // What was copied from the art of another atlas is let go.
         if (atlas != _atlas)
@@ -68,15 +72,26 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         _backdrops.Use(atlas);
         _layers.NextFrame();
         _texts.NextFrame();
-        PushClip(Canvas.Screen);
     }
 
+    /// <summary>Starts painting the frame onto a canvas, within an area of canvas pixels; a frame may be painted in several such passes.</summary>
+    public void Start(SKCanvas canvas, Rect within)
+    {
+        _batch.Canvas = _canvas = canvas;
+        PushClip(within);
+    }
+
+    /// <summary>Ends a pass.</summary>
     public void End() => PopClip();
 
+    /// <summary>Draws the sprites batched so far.</summary>
+    public void Flush() => _batch.Flush();
+
+    /// <summary>Clips what follows to an area of canvas pixels, within the clips so far.</summary>
     public void PushClip(Rect area)
     {
         _batch.Flush();
-        _clips.Push(area);
+        _clips.Push(_clips.TryPeek(out var outer) ? Within(area, outer) : area);
         _canvas.Save();
         _canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
     }
@@ -269,8 +284,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         if (alpha * color.A < Invisible || !IsVisible(area, toCanvas))
             return;
 
-        var m = Matrix3x2.Create(Vector2.UnitX, -Vector2.UnitY, new Vector2(area.Min.X, area.Max.Y)) * toCanvas;
-        var toText = ToSkia(m);
+        var toText = ToSkia(TextToCanvas(area, toCanvas));
         _batch.Flush();
         var look = new TextLook(default, color, outline, outlineWidth, alpha, default, default);
         if (CopyText(text, _canvas.TotalMatrix.PreConcat(toText), look))
@@ -333,6 +347,13 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         var middle = (low + high) / 2;
         var kind = new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, region.Page.Size);
         return SpriteFootprint.Of(corners, toCanvas, _clips.Peek(), kind, texelsPerUnit, new(middle.X, middle.Y));
+    }
+
+    /// <summary>The part of an area within another; an empty one where none is.</summary>
+    private static Rect Within(Rect area, Rect outer)
+    {
+        var min = Vector2.Max(area.Min, outer.Min);
+        return new Rect(min, Vector2.Max(min, Vector2.Min(area.Max, outer.Max)));
     }
 
     private bool IsVisible(Rect area, in Matrix3x2 toCanvas) => area.Transformed(toCanvas).Overlaps(_clips.Peek());

@@ -4,6 +4,8 @@ namespace Tebrovan.Engine.Interface;
 /// <remarks>Layout keeps no state that could go stale: it is worked out whenever an element is drawn, hit or asked where it is.</remarks>
 public class Element(string name = "") : Node(name)
 {
+    private static int s_serials;
+
     /// <summary>With <see cref="AnchorMax"/>, the shares of the parent that it holds on to; where they differ it stretches.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
@@ -47,6 +49,9 @@ public class Element(string name = "") : Node(name)
     /// layers cost the pixels of one. They must look the same from frame to frame; the element itself may move.
     /// </summary>
     public bool IsFlattened { get; set; }
+
+    /// <summary>Tells it from every other element, for as long as the game runs.</summary>
+    internal int Serial { get; } = Interlocked.Increment(ref s_serials);
 
     /// <summary>The size that the layout gives it.</summary>
     public Vector2 Extent
@@ -143,6 +148,17 @@ public class Element(string name = "") : Node(name)
         Arrange();
         foreach (var child in Children)
             (child as Element)?.PaintTree(sink, Matrix3x2.Identity, 1);
+    }
+
+    /// <summary>
+    /// Adds to a look all that decides the pixels that <see cref="Paint"/> would paint, and tells where they may lie, in
+    /// canvas pixels; whatever paints must tell it all, so that a frame that changes none of it may be left as it was.
+    /// </summary>
+    /// <returns>Whether it paints anything.</returns>
+    internal virtual bool Describe(Painter painter, in Matrix3x2 toCanvas, float alpha, ref Look look, out Rect bounds)
+    {
+        bounds = default;
+        return false;
     }
 
     /// <summary>Whether what it draws itself leaves nothing behind it to be seen anywhere on the screen.</summary>

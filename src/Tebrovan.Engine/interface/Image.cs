@@ -66,6 +66,23 @@ public sealed class Image : Element, ISpriteHolder
             );
     }
 
+    internal override bool Describe(Painter painter, in Matrix3x2 toCanvas, float alpha, ref Look look, out Rect bounds)
+    {
+        bounds = default;
+        if (Sprite is not { } sprite || FillAmount == 0)
+            return false;
+
+        var area = Shown(sprite);
+        look.Add(sprite.Index);
+        look.Add(area);
+        look.Add(toCanvas);
+        look.Add(Color.Faded(alpha));
+        look.Add(FillAmount);
+        look.Add((int)FillMode);
+        bounds = area.Transformed(toCanvas);
+        return true;
+    }
+
     internal override bool HidesScreen(Painter painter, in Matrix3x2 toCanvas, float alpha) =>
         Sprite is { } sprite && FillAmount == 1 && painter.Hides(sprite, Shown(sprite), toCanvas, Color.Faded(alpha));
 

@@ -56,6 +56,23 @@ public sealed class Label : Element
             painter.Draw(Set(_layout, Frame.Size), Area, toCanvas, Color, OutlineColor, OutlineWidth, alpha);
     }
 
+    internal override bool Describe(Painter painter, in Matrix3x2 toCanvas, float alpha, ref Look look, out Rect bounds)
+    {
+        bounds = default;
+        return Text.Length > 0
+            && painter.Describe(
+                Set(_layout, Frame.Size),
+                Area,
+                toCanvas,
+                Color,
+                OutlineColor,
+                OutlineWidth,
+                alpha,
+                ref look,
+                out bounds
+            );
+    }
+
     private TextLayout Set(TextLayout layout, Vector2 box)
     {
         // A frame's size wavers in its last bits as it moves, which must not set the text again.

@@ -42,6 +42,9 @@ internal sealed class TextLayout
 
     public Vector2 Extent { get; private set; }
 
+    /// <summary>What it was last set for.</summary>
+    public TextRequest Request => _request;
+
     public bool Overflows =>
         Extent.X > _request.Box.X + Tolerance || Extent.Y - (LineHeight - 1) * FontSize > _request.Box.Y + Tolerance;
 
