@@ -219,6 +219,16 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             return;
         }
 
+        var kept = region.Round ??= RoundOutline(size);
+        Span<Corner> fan = stackalloc Corner[kept.Length];
+        for (var i = 0; i < fan.Length; i++)
+            fan[i] = new Corner(area.At(kept[i]), kept[i]);
+        DrawFan(region, fan, toCanvas, color);
+    }
+
+    /// <summary>The polygon around the circle that touches the sides of a sprite of so many texels, as shares of it.</summary>
+    private static Vector2[] RoundOutline(SKSizeI size)
+    {
         // The shares 0 and 1 stand for the centres of the edge texels, so the circle that touches the page's sides
         // reaches a little past them; the polygon's sides touch it, and their corners are cut back to the sprite.
         var texels = new Vector2(size.Width, size.Height);
@@ -227,12 +237,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         Span<Vector2> kept = stackalloc Vector2[RoundSides + 4];
         for (var i = 0; i < RoundSides; i++)
             polygon[i] = new Vector2(0.5f) + s_roundCorners[i] * radius;
-        kept = kept[..Outline.Clip(polygon, kept, s_whole)];
-
-        Span<Corner> fan = stackalloc Corner[kept.Length];
-        for (var i = 0; i < fan.Length; i++)
-            fan[i] = new Corner(area.At(kept[i]), kept[i]);
-        DrawFan(region, fan, toCanvas, color);
+        return kept[..Outline.Clip(polygon, kept, s_whole)].ToArray();
     }
 
     /// <summary>Draws the sector of a sprite that runs clockwise from the top through a share of the full turn.</summary>
