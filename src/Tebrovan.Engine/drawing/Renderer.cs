@@ -78,7 +78,7 @@ public sealed class Renderer : IDisposable
 
         foreach (var root in Stage.Roots)
         {
-            if (root.AsActor is { } actor)
+            if (root is Actor actor)
             {
                 var depth = Math.Clamp(DepthRange / 2 - actor.LocalPosition.Z * DepthStepsPerUnit, 0, DepthRange);
                 Collect(actor, toCanvas, 1, DrawLayer.Units, (uint)depth);
@@ -103,14 +103,14 @@ public sealed class Renderer : IDisposable
 
         layer = actor.Layer ?? layer;
         var toCanvas = actor.Pose.Then(actor.Flatten() * parentToCanvas);
-        if (actor.AsVisible is { } visible)
+        if (actor is VisibleActor visible)
         {
             _order.Add((ulong)layer << 56 | (ulong)depth << 32 | (uint)_items.Count);
             _items.Add(new Item(visible, toCanvas, alpha));
         }
         foreach (var child in actor.Children)
         {
-            if (child.AsActor is { } childActor)
+            if (child is Actor childActor)
                 Collect(childActor, toCanvas, alpha, layer, depth);
         }
     }

@@ -16,9 +16,6 @@ public class Node(string name = "")
 
     public Node? Parent { get; private set; }
 
-    /// <summary>This node as an actor, if it is one: read without a test of its type, on every frame's walk of the world.</summary>
-    internal Actor? AsActor { get; private protected init; }
-
     /// <summary>The children, back to front. Do not add, move or remove any while walking them.</summary>
     public ReadOnlySpan<Node> Children => CollectionsMarshal.AsSpan(_children);
 

@@ -15,11 +15,8 @@ public enum DrawLayer
 
 /// <summary>A node with a place in the world.</summary>
 /// <remarks>It is seen from above: x and z are the screen's right and up, also for its scale.</remarks>
-public class Actor : Node
+public class Actor(string name = "") : Node(name)
 {
-    public Actor(string name = "")
-        : base(name) => AsActor = this;
-
     /// <summary>Raised whenever the local position is set or the actor changes parent.</summary>
     /// <remarks>
     /// The world position of an actor under another actor also follows that parent's transform, which this does not
@@ -40,9 +37,6 @@ public class Actor : Node
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
-
-    /// <summary>This actor as one that is drawn, if it is: read without a test of its type, on every frame's walk of the world.</summary>
-    internal VisibleActor? AsVisible { get; private protected init; }
 
     /// <summary>The layer of this actor and those below it; with none, its parent's, and for a root <see cref="DrawLayer.Units"/>.</summary>
     public DrawLayer? Layer { get; set; }
@@ -94,11 +88,8 @@ public class Actor : Node
 }
 
 /// <summary>An actor that is drawn.</summary>
-public abstract class VisibleActor : Actor
+public abstract class VisibleActor(string name = "") : Actor(name)
 {
-    protected VisibleActor(string name = "")
-        : base(name) => AsVisible = this;
-
     /// <param name="toCanvas">From the actor's own plane, in world units, to canvas pixels.</param>
     internal abstract void Paint(Painter painter, in Matrix3x2 toCanvas, float alpha);
 }
