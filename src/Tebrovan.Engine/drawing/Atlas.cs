@@ -175,6 +175,9 @@ public sealed class Atlas : IDisposable
 
         public SKSizeI PixelSize => area.Size;
 
+        /// <summary>The polygon drawn around the sprite when it is round, as shares of it; the painter makes it when first asked.</summary>
+        public Vector2[]? Round { get; set; }
+
         /// <summary>The page's pixel at shares of the sprite's width and height, from its bottom left.</summary>
         public Vector2 At(Vector2 uv) => _bottomLeft + _span * uv;
     }

@@ -17,13 +17,15 @@ internal sealed class AtlasPage : IDisposable
             pixels.SetImmutable();
             _image = SKImage.FromBitmap(pixels);
         }
+        Size = new SKSizeI(_image.Width, _image.Height);
         _shader = _image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_sampling);
         Paint = new SKPaint { Shader = _shader };
     }
 
     public SKPaint Paint { get; }
 
-    public SKSizeI Size => new(_image.Width, _image.Height);
+    /// <summary>In pixels; kept, since asking the image goes through Skia's library twice for every sprite measured.</summary>
+    public SKSizeI Size { get; }
 
     /// <summary>What drawing with <see cref="Paint"/> reads, and how.</summary>
     public FootprintKind Kind => FootprintKind.Of(_image, s_sampling);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tebrovan.Engine.Drawing;
@@ -170,6 +171,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 
     /// <summary>Stretches a part of a sprite, given as shares of it, over an area.</summary>
     /// <remarks>Only the part's visible outline is filled, which leaves the same pixels as the whole rectangle.</remarks>
+    [SkipLocalsInit]
     public void DrawPart(Sprite sprite, Rect area, Rect part, in Matrix3x2 toCanvas, Color color)
     {
         var region = _atlas.Find(sprite);
@@ -222,6 +224,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// It fills only an octagon around that circle, a sixth fewer pixels than the rectangle, all of them transparent:
     /// a soft glow, drawn on every germ of a crowd, costs that much less.
     /// </remarks>
+    [SkipLocalsInit]
     public void DrawRound(Sprite sprite, Rect area, in Matrix3x2 toCanvas, Color color)
     {
         if (color.A < Invisible || !IsVisible(area, toCanvas))
@@ -234,6 +237,16 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             return;
         }
 
+        var kept = region.Round ??= RoundOutline(size);
+        Span<Corner> fan = stackalloc Corner[kept.Length];
+        for (var i = 0; i < fan.Length; i++)
+            fan[i] = new Corner(area.At(kept[i]), kept[i]);
+        DrawFan(region, fan, toCanvas, color);
+    }
+
+    /// <summary>The polygon around the circle that touches the sides of a sprite of so many texels, as shares of it.</summary>
+    private static Vector2[] RoundOutline(SKSizeI size)
+    {
         // The shares 0 and 1 stand for the centres of the edge texels, so the circle that touches the page's sides
         // reaches a little past them; the polygon's sides touch it, and their corners are cut back to the sprite.
         var texels = new Vector2(size.Width, size.Height);
@@ -242,15 +255,11 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         Span<Vector2> kept = stackalloc Vector2[RoundSides + 4];
         for (var i = 0; i < RoundSides; i++)
             polygon[i] = new Vector2(0.5f) + s_roundCorners[i] * radius;
-        kept = kept[..Outline.Clip(polygon, kept, s_whole)];
-
-        Span<Corner> fan = stackalloc Corner[kept.Length];
-        for (var i = 0; i < fan.Length; i++)
-            fan[i] = new Corner(area.At(kept[i]), kept[i]);
-        DrawFan(region, fan, toCanvas, color);
+        return kept[..Outline.Clip(polygon, kept, s_whole)].ToArray();
     }
 
     /// <summary>Draws the sector of a sprite that runs clockwise from the top through a share of the full turn.</summary>
+    [SkipLocalsInit]
     public void DrawSector(Sprite sprite, Rect area, float share, in Matrix3x2 toCanvas, Color color)
     {
         const int Eighths = 8;
@@ -324,29 +333,45 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         _outline.Dispose();
     }
 
+    /// <summary>The most corners of a fan whose places fit on the stack.</summary>
+    private const int StackedCorners = 16;
+
+    /// <remarks>Each corner is placed on the canvas once, for the batch and the footprint alike.</remarks>
+    [SkipLocalsInit]
     private void DrawFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, Color color)
     {
         SpriteCount++;
-        Footprints?.Add(FootprintOf(region, corners, toCanvas));
+        var shown = corners.Length <= StackedCorners ? stackalloc Vector2[StackedCorners] : new Vector2[corners.Length];
+        shown = shown[..corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            shown[i] = Vector2.Transform(corners[i].Position, toCanvas);
+        var area = SpriteFootprint.Area(shown);
+        Footprints?.Add(FootprintOf(region, corners, shown, area));
         if (corners.Length >= 3)
-            _batch.AddFan(region, corners, toCanvas, color.ToArgb());
+            _batch.AddFan(region, corners, shown, area, color.ToArgb());
     }
 
     /// <summary>Where a fan from the atlas lies, read as the batch reads it: filtered, from the mipmaps of its page, and blended.</summary>
-    private SpriteFootprint FootprintOf(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas)
+    /// <param name="shown">Where its corners lie, in canvas pixels.</param>
+    /// <param name="area">The square canvas pixels that it covers.</param>
+    [SkipLocalsInit]
+    private SpriteFootprint FootprintOf(
+        Atlas.Region region,
+        ReadOnlySpan<Corner> corners,
+        ReadOnlySpan<Vector2> shown,
+        float area
+    )
     {
-        Span<Vector2> texels = stackalloc Vector2[corners.Length],
-            shown = stackalloc Vector2[corners.Length];
+        Span<Vector2> texels = stackalloc Vector2[corners.Length];
         for (var i = 0; i < corners.Length; i++)
-            (texels[i], shown[i]) = (region.At(corners[i].Uv), Vector2.Transform(corners[i].Position, toCanvas));
-        var area = SpriteFootprint.Area(shown);
+            texels[i] = region.At(corners[i].Uv);
         var texelsPerUnit = area > 0 ? MathF.Sqrt(SpriteFootprint.Area(texels) / area) : 1;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var texel in texels)
             (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
         var middle = (low + high) / 2;
         var kind = new FootprintKind(SpriteSampling.Mipmapped, IsOpaque: false, region.Page.Size);
-        return SpriteFootprint.Of(corners, toCanvas, _clips.Peek(), kind, texelsPerUnit, new(middle.X, middle.Y));
+        return SpriteFootprint.Of(shown, area, _clips.Peek(), kind, texelsPerUnit, new(middle.X, middle.Y));
     }
 
     /// <summary>The part of an area within another; an empty one where none is.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tebrovan.Engine.Drawing;
@@ -52,22 +53,45 @@ public readonly record struct SpriteFootprint(
         SKPoint source
     )
     {
-        // Each side of the clip at most doubles the points, as every edge gives at most two.
-        var room = corners.Length * 16;
-        Span<Vector2> polygon = stackalloc Vector2[room],
-            next = stackalloc Vector2[room];
+        Span<Vector2> shown = stackalloc Vector2[corners.Length];
         for (var i = 0; i < corners.Length; i++)
-            polygon[i] = Vector2.Transform(corners[i].Position, toCanvas);
+            shown[i] = Vector2.Transform(corners[i].Position, toCanvas);
+        return Of(shown, Area(shown), clip, kind, texelsPerUnit, source);
+    }
 
-        var count = Outline.Clip(polygon[..corners.Length], next, clip);
+    /// <summary>The visible part of a polygon placed on the canvas, whose area there is known.</summary>
+    /// <remarks>A polygon wholly within the clip is its own visible part, which spares clipping it.</remarks>
+    [SkipLocalsInit]
+    internal static SpriteFootprint Of(
+        ReadOnlySpan<Vector2> shown,
+        float area,
+        Rect clip,
+        FootprintKind kind,
+        float texelsPerUnit,
+        SKPoint source
+    )
+    {
+        if (shown.Length >= 3)
+        {
+            var (low, high) = (shown[0], shown[0]);
+            foreach (var point in shown)
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            if (low.X >= clip.Min.X && low.Y >= clip.Min.Y && high.X <= clip.Max.X && high.Y <= clip.Max.Y)
+                return new SpriteFootprint(new SKRect(low.X, low.Y, high.X, high.Y), area, kind, texelsPerUnit, source);
+        }
+
+        // Each side of the clip at most doubles the points, as every edge gives at most two.
+        var room = shown.Length * 16;
+        Span<Vector2> next = stackalloc Vector2[room];
+        var count = Outline.Clip(shown, next, clip);
         if (count < 3)
             return default;
 
-        var (low, high) = (next[0], next[0]);
+        var (least, most) = (next[0], next[0]);
         for (var i = 0; i < count; i++)
-            (low, high) = (Vector2.Min(low, next[i]), Vector2.Max(high, next[i]));
+            (least, most) = (Vector2.Min(least, next[i]), Vector2.Max(most, next[i]));
         return new SpriteFootprint(
-            new SKRect(low.X, low.Y, high.X, high.Y),
+            new SKRect(least.X, least.Y, most.X, most.Y),
             Area(next[..count]),
             kind,
             texelsPerUnit,

@@ -43,8 +43,17 @@ internal sealed unsafe partial class TriangleBatch
     /// <summary>When set, is told around each drawing of the batch.</summary>
     public IFillCounter? Counter { get; set; }
 
-    /// <summary>Adds a convex polygon, or any fan about its first corner.</summary>
-    public void AddFan(Atlas.Region region, ReadOnlySpan<Corner> corners, in Matrix3x2 toCanvas, uint color)
+    /// <summary>Adds a convex polygon, or any fan about its first corner, whose corners the caller has placed.</summary>
+    /// <param name="corners">The points of the sprite that the corners show.</param>
+    /// <param name="shown">Where each corner lies, in canvas pixels.</param>
+    /// <param name="area">The square canvas pixels that the polygon covers.</param>
+    public void AddFan(
+        Atlas.Region region,
+        ReadOnlySpan<Corner> corners,
+        ReadOnlySpan<Vector2> shown,
+        float area,
+        uint color
+    )
     {
         if (region.Page != _page || _vertexCount + corners.Length > Capacity)
             Flush();
@@ -64,18 +73,12 @@ internal sealed unsafe partial class TriangleBatch
             _indices[_indexCount++] = (ushort)(_vertexCount + i - 1);
             _indices[_indexCount++] = (ushort)(_vertexCount + i);
         }
-        var first = _vertexCount;
+        shown.CopyTo(_positions.AsSpan(_vertexCount));
+        _colors.AsSpan(_vertexCount, corners.Length).Fill(color);
         foreach (var corner in corners)
-        {
-            _positions[_vertexCount] = Vector2.Transform(corner.Position, toCanvas);
-            _texels[_vertexCount] = region.At(corner.Uv);
-            _colors[_vertexCount++] = color;
-        }
+            _texels[_vertexCount++] = region.At(corner.Uv);
         var run = _runs[^1];
-        _runs[^1] = run with
-        {
-            Pixels = run.Pixels + SpriteFootprint.Area(_positions.AsSpan(first, corners.Length)) * _pixelsPerUnit,
-        };
+        _runs[^1] = run with { Pixels = run.Pixels + area * _pixelsPerUnit };
     }
 
     /// <summary>Draws the fans so far: each large white run on its own without colours, what lies between them with.</summary>
