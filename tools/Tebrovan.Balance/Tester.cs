@@ -48,7 +48,12 @@ internal sealed class Tester(string content, AutoTestPlayer player, int seed, st
         if (outing.Save is not null)
             File.WriteAllText(savePath, outing.Save);
 
-        var run = new AutoTestRun { m_PreferredPillKey = outing.PreferredPill, m_Player = player };
+        var run = new AutoTestRun
+        {
+            m_PreferredPillKey = outing.PreferredPill,
+            m_Player = player,
+            m_SpecialBattleKey = outing.SpecialBattle ?? "",
+        };
         var clock = new SteppedClock(new DateTime(2027, 1, 4, 10, 0, 0), TimeZoneInfo.Utc);
         AutoTestBattle? ended = null;
         run.BattleEnded += battle => ended = battle;
@@ -107,7 +112,7 @@ internal sealed class Tester(string content, AutoTestPlayer player, int seed, st
                 Clock = clock,
                 Seed = seed,
                 Switches = outing.Switches,
-                Tool = () => outing.SpecialBattle is { } key ? new SpecialBattleTest(run, key) : new AutoTest(run),
+                Tool = () => new AutoTest(run),
             }
         );
         PillKeys = [.. Assets.LoadAll<PillData>("Pills").Select(pill => pill.m_Key).Order()];

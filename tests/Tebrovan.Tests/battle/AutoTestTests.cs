@@ -101,12 +101,38 @@ public class AutoTestTests
         Assert.Equal(["Laser_Add", "Globule_Add", .. Enumerable.Repeat("Laser_Up", picks.Count - 2)], picks);
     }
 
+    [Fact]
+    public void ItPlaysTheSpecialBattleItIsGivenEveryTimeAndTheCampaignStaysWhereItWas()
+    {
+        var game = Game(12, PillCard("Add", "_Add", Constants.c_PillLaserKey)).Saved("1_LaserPill_Level", 500);
+        const string Wave = """{ "m_Duration": 6, "m_Enemies": ["2 x TestFoes/OnKill"] }""";
+        game.Content["data/SpecialBattles/Mitosis.json"] = $$"""
+            { "m_UnlockBattleIndex": 0, "m_BattleData": { "m_Enviro": "Enviros/Gut", "m_Waves": [{{Wave}}, {{Wave}}] } }
+            """;
+        List<bool> special = [];
+
+        var battles = Play(
+            game,
+            battles: 2,
+            special: "Mitosis",
+            ended: () => special.Add(GameManager.Instance.IsSpecialBattle())
+        );
+
+        Assert.Equal([true, true], special);
+        Assert.Equal(
+            [(12, true, 1), (12, true, 1)],
+            battles.Select(battle => (battle.BattleIndex, battle.Won, battle.WaveIndex))
+        );
+    }
+
     private static List<AutoTestBattle> Play(
         TestGame game,
         int battles,
         string preferred = "",
         Action? check = null,
-        AutoTestPlayer player = AutoTestPlayer.Random
+        AutoTestPlayer player = AutoTestPlayer.Random,
+        string special = "",
+        Action? ended = null
     )
     {
         List<AutoTestBattle> played = [];
@@ -115,8 +141,10 @@ public class AutoTestTests
             m_TimeScale = 8,
             m_PreferredPillKey = preferred,
             m_Player = player,
+            m_SpecialBattleKey = special,
         };
         run.BattleEnded += played.Add;
+        run.BattleEnded += _ => ended?.Invoke();
         game.Configure = options => options with { Tool = () => new AutoTest(run) };
         using (game.Start())
         {

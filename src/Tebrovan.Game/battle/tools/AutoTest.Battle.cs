@@ -28,11 +28,16 @@ public sealed partial class AutoTest
         var game = GameManager.Instance;
         var battleIndex = SaveManager.Instance.GetBattle();
         Log.Info("[AutoTest] Play start");
-        PreparationView.Instance.OnCombatButton();
-        yield return Beat;
-
         var startTime = Time.Now;
-        PreparationView.Instance.m_CombatPanel.OnPlayButton();
+        if (run.m_SpecialBattleKey is "")
+        {
+            PreparationView.Instance.OnCombatButton();
+            yield return Beat;
+            startTime = Time.Now;
+            PreparationView.Instance.m_CombatPanel.OnPlayButton();
+        }
+        else
+            PlaySpecialBattle(run.m_SpecialBattleKey);
         yield return Beat;
         while (FSMManager.Instance.CurrentPhase == GamePhase.GAME)
         {
@@ -47,6 +52,18 @@ public sealed partial class AutoTest
         var picks = CardManager.Instance.m_PickedCards.ConvertAll(card => card.m_Key);
         run.Record(new AutoTestBattle(battleIndex, game.IsBattleWon(), game.GetWaveIndex(), seconds, picks));
         yield return Wait.For(Leave(game));
+    }
+
+    /// <summary>Gives the key that a special battle costs, and starts it as its popup's button does.</summary>
+    private static void PlaySpecialBattle(string key)
+    {
+        var mode = Assets.LoadAll<SpecialBattleData>("SpecialBattles").Single(mode => mode.m_Key == key);
+        CurrencyManager.Instance.EarnCurrency(
+            mode.m_EnterCurrencyType,
+            mode.m_EnterCurrencyAmount,
+            TrackingCurrencyPlacement.Cheat
+        );
+        SpecialBattleManager.Instance.PlaySpecialBattle(mode);
     }
 
     private IEnumerator<Wait> AnswerChoice()

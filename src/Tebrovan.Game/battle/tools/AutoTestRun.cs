@@ -12,6 +12,12 @@ public sealed class AutoTestRun
 
     public AutoTestPlayer m_Player { get; init; } = AutoTestPlayer.Random;
 
+    /// <summary>
+    /// The special battle played in place of the newest battle, started from its popup with the key it costs given
+    /// first; empty plays the campaign.
+    /// </summary>
+    public string m_SpecialBattleKey { get; init; } = "";
+
     /// <summary>The speed at which the battles run.</summary>
     public float m_TimeScale { get; init; } = 1;
 
