@@ -85,13 +85,17 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>Ends a pass.</summary>
     public void End() => PopClip();
 
-    /// <summary>Draws the sprites batched so far.</summary>
-    public void Flush() => _batch.Flush();
+    /// <summary>Draws the sprites batched so far, and then the copies that wait for them.</summary>
+    public void Flush()
+    {
+        _batch.Flush();
+        DrawWaitingCopies();
+    }
 
     /// <summary>Clips what follows to an area of canvas pixels, within the clips so far.</summary>
     public void PushClip(Rect area)
     {
-        _batch.Flush();
+        Flush();
         _clips.Push(_clips.TryPeek(out var outer) ? Within(area, outer) : area);
         _canvas.Save();
         _canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
@@ -99,7 +103,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 
     public void PopClip()
     {
-        _batch.Flush();
+        Flush();
         _clips.Pop();
         _canvas.Restore();
     }
@@ -294,11 +298,11 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             return;
 
         var toText = ToSkia(TextToCanvas(area, toCanvas));
-        _batch.Flush();
         var look = new TextLook(default, color, outline, outlineWidth, alpha, default, default);
         if (CopyText(text, _canvas.TotalMatrix.PreConcat(toText), look))
             return;
 
+        Flush();
         _canvas.Save();
         _canvas.Concat(toText);
         PaintText(text, color, outline, outlineWidth, alpha);
@@ -347,8 +351,12 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             shown[i] = Vector2.Transform(corners[i].Position, toCanvas);
         var area = SpriteFootprint.Area(shown);
         Footprints?.Add(FootprintOf(region, corners, shown, area));
-        if (corners.Length >= 3)
-            _batch.AddFan(region, corners, shown, area, color.ToArgb());
+        if (corners.Length < 3)
+            return;
+
+        if (_waitingCopies.Count > 0 && OverlapsWaitingCopy(shown))
+            Flush();
+        _batch.AddFan(region, corners, shown, area, color.ToArgb());
     }
 
     /// <summary>Where a fan from the atlas lies, read as the batch reads it: filtered, from the mipmaps of its page, and blended.</summary>
