@@ -11,7 +11,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>A text's outline sinks by this share of its width, which reads as a shadow without a pass of its own.</summary>
     private const float TextSink = 0.3f;
 
-    /// <summary>In square canvas pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
+    /// <summary>In the target's square pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
     private const float LargeArea = 160 * 160;
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
@@ -47,6 +47,9 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>From canvas pixels to the target's, as the frame begun will be painted.</summary>
     private SKMatrix _toTarget = SKMatrix.Identity;
 
+    /// <summary>The target's square pixels in one square canvas pixel, as the frame begun will be painted.</summary>
+    private float _pixelsPerUnit = 1;
+
     /// <summary>The sprites drawn since the frame began.</summary>
     public int SpriteCount { get; private set; }
 
@@ -65,6 +68,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     {
         SpriteCount = 0;
         _toTarget = toTarget;
+        _pixelsPerUnit = MathF.Abs(toTarget.ScaleX * toTarget.ScaleY - toTarget.SkewX * toTarget.SkewY);
 
         // What was copied from the art of another atlas is let go.
         if (atlas != _atlas)
@@ -196,7 +200,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         }
 
         // An octagon takes three times the triangles of a rectangle, which only pays where the sprite is drawn large.
-        var isLarge = MathF.Abs(toCanvas.GetDeterminant()) * area.Size.X * area.Size.Y > LargeArea;
+        var isLarge = MathF.Abs(toCanvas.GetDeterminant() * _pixelsPerUnit) * area.Size.X * area.Size.Y > LargeArea;
         scoped var outline = isLarge ? region.Outline : region.Box;
         Span<Vector2> kept = stackalloc Vector2[Outline.MaxCorners];
         if (part != s_whole)
