@@ -31,7 +31,7 @@ internal sealed partial class Painter
         if (_layers.Find(element, size) is not { } layer)
             _layers.Keep(element, size, layer = FlatLayer.Of(Flatten(element, size)));
 
-        _batch.Flush();
+        Flush();
         if (layer.Vertices is not { } vertices)
             return;
 
@@ -62,7 +62,7 @@ internal sealed partial class Painter
 
         if (_backdrops.Find(sprite, placement) is not { } image)
             _backdrops.Keep(sprite, image = Copy(sprite, area, toCanvas, toTarget, placement.Pixels), placement);
-        _batch.Flush();
+        Flush();
         var shown = Unhidden(placement.Pixels, toTarget);
         if (shown.IsEmpty)
             return;
@@ -119,6 +119,35 @@ internal sealed partial class Painter
         return pixels;
     }
 
+    /// <summary>
+    /// Copies of texts that are yet to be drawn, each over the rectangle of canvas pixels that it covers, in their order.
+    /// A copy waits for the sprites that follow it, until one of them overlaps it, a clip changes or anything else is
+    /// drawn: a sprite that does not overlap it leaves the same pixels drawn before it as after, and so the batch of
+    /// sprites need not be broken for each label on a button.
+    /// </summary>
+    private readonly List<(SKImage Image, SKPointI Corner, Rect Area)> _waitingCopies = [];
+
+    /// <summary>Whether a polygon, in canvas pixels, may touch a copy that waits.</summary>
+    private bool OverlapsWaitingCopy(ReadOnlySpan<Vector2> shown)
+    {
+        var (low, high) = (shown[0], shown[0]);
+        foreach (var corner in shown[1..])
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
+        foreach (var (_, _, area) in _waitingCopies)
+        {
+            if (low.X < area.Max.X && high.X > area.Min.X && low.Y < area.Max.Y && high.Y > area.Min.Y)
+                return true;
+        }
+        return false;
+    }
+
+    private void DrawWaitingCopies()
+    {
+        foreach (var (image, corner, _) in _waitingCopies)
+            CopyPixels(image, corner);
+        _waitingCopies.Clear();
+    }
+
     /// <summary>Copies an image onto the target's pixels from a corner, pixel for pixel.</summary>
     private void CopyPixels(SKImage image, SKPointI corner)
     {
@@ -167,8 +196,12 @@ internal sealed partial class Painter
         var image = _texts.Find(text, shape);
         if (image is null && _texts.FramesAlike(text, shape) is var alike && alike < TextSettlingFrames)
         {
+            // Keeping lets go of the image kept before, which a copy may still wait to be drawn from.
             if (alike < 0)
+            {
+                Flush();
                 _texts.Keep(text, shape, null);
+            }
             return false;
         }
 
@@ -181,20 +214,23 @@ internal sealed partial class Painter
         if (text.Ink.IsEmpty || bounds.Width <= 0 || bounds.Height <= 0)
             return false;
         if (image is null)
+        {
+            Flush();
             _texts.Keep(text, shape, image = DrawText(text, bounds, within, shape));
+        }
 
         var at = new SKPointI((int)corner.X + bounds.Left, (int)corner.Y + bounds.Top);
-        if (_canvas.TotalMatrix.TryInvert(out var toCanvas))
+        if (!_canvas.TotalMatrix.TryInvert(out var toCanvas))
         {
-            var area = toCanvas.MapRect(SKRect.Create(at.X, at.Y, bounds.Width, bounds.Height));
-            CountRectangle(
-                new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)),
-                Matrix3x2.Identity,
-                image,
-                SpriteSampling.Nearest
-            );
+            Flush();
+            CopyPixels(image, at);
+            return true;
         }
-        CopyPixels(image, at);
+
+        var shown = toCanvas.MapRect(SKRect.Create(at.X, at.Y, bounds.Width, bounds.Height));
+        var area = new Rect(new(shown.Left, shown.Top), new(shown.Right, shown.Bottom));
+        CountRectangle(area, Matrix3x2.Identity, image, SpriteSampling.Nearest);
+        _waitingCopies.Add((image, at, area));
         return true;
     }
 
@@ -260,11 +296,11 @@ internal sealed partial class Painter
             _hiddenLater,
             _clips
         );
-        _batch.Flush();
+        Flush();
         (Footprints, FillCounter, _hiddenLater, _clips) = (null, null, (hidden.Areas, hidden.Areas.Count), new());
         _batch.Canvas = _canvas = surface.Canvas;
         draw();
-        _batch.Flush();
+        Flush();
         _batch.Canvas = _canvas = target;
         (SpriteCount, Footprints, FillCounter, _hiddenLater, _clips) = (count, footprints, counter, hidden, clips);
         return surface.Snapshot();

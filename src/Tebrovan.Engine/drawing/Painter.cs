@@ -11,7 +11,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>A text's outline sinks by this share of its width, which reads as a shadow without a pass of its own.</summary>
     private const float TextSink = 0.3f;
 
-    /// <summary>In square canvas pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
+    /// <summary>In the target's square pixels: a sprite drawn larger than this is filled within its outline, not its box.</summary>
     private const float LargeArea = 160 * 160;
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
@@ -47,6 +47,9 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>From canvas pixels to the target's, as the frame begun will be painted.</summary>
     private SKMatrix _toTarget = SKMatrix.Identity;
 
+    /// <summary>The target's square pixels in one square canvas pixel, as the frame begun will be painted.</summary>
+    private float _pixelsPerUnit = 1;
+
     /// <summary>The sprites drawn since the frame began.</summary>
     public int SpriteCount { get; private set; }
 
@@ -65,6 +68,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     {
         SpriteCount = 0;
         _toTarget = toTarget;
+        _pixelsPerUnit = MathF.Abs(toTarget.ScaleX * toTarget.ScaleY - toTarget.SkewX * toTarget.SkewY);
 
         // What was copied from the art of another atlas is let go.
         if (atlas != _atlas)
@@ -85,13 +89,17 @@ internal sealed partial class Painter : IPaintSink, IDisposable
     /// <summary>Ends a pass.</summary>
     public void End() => PopClip();
 
-    /// <summary>Draws the sprites batched so far.</summary>
-    public void Flush() => _batch.Flush();
+    /// <summary>Draws the sprites batched so far, and then the copies that wait for them.</summary>
+    public void Flush()
+    {
+        _batch.Flush();
+        DrawWaitingCopies();
+    }
 
     /// <summary>Clips what follows to an area of canvas pixels, within the clips so far.</summary>
     public void PushClip(Rect area)
     {
-        _batch.Flush();
+        Flush();
         _clips.Push(_clips.TryPeek(out var outer) ? Within(area, outer) : area);
         _canvas.Save();
         _canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
@@ -99,7 +107,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
 
     public void PopClip()
     {
-        _batch.Flush();
+        Flush();
         _clips.Pop();
         _canvas.Restore();
     }
@@ -192,7 +200,7 @@ internal sealed partial class Painter : IPaintSink, IDisposable
         }
 
         // An octagon takes three times the triangles of a rectangle, which only pays where the sprite is drawn large.
-        var isLarge = MathF.Abs(toCanvas.GetDeterminant()) * area.Size.X * area.Size.Y > LargeArea;
+        var isLarge = MathF.Abs(toCanvas.GetDeterminant() * _pixelsPerUnit) * area.Size.X * area.Size.Y > LargeArea;
         scoped var outline = isLarge ? region.Outline : region.Box;
         Span<Vector2> kept = stackalloc Vector2[Outline.MaxCorners];
         if (part != s_whole)
@@ -294,11 +302,11 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             return;
 
         var toText = ToSkia(TextToCanvas(area, toCanvas));
-        _batch.Flush();
         var look = new TextLook(default, color, outline, outlineWidth, alpha, default, default);
         if (CopyText(text, _canvas.TotalMatrix.PreConcat(toText), look))
             return;
 
+        Flush();
         _canvas.Save();
         _canvas.Concat(toText);
         PaintText(text, color, outline, outlineWidth, alpha);
@@ -347,8 +355,12 @@ internal sealed partial class Painter : IPaintSink, IDisposable
             shown[i] = Vector2.Transform(corners[i].Position, toCanvas);
         var area = SpriteFootprint.Area(shown);
         Footprints?.Add(FootprintOf(region, corners, shown, area));
-        if (corners.Length >= 3)
-            _batch.AddFan(region, corners, shown, area, color.ToArgb());
+        if (corners.Length < 3)
+            return;
+
+        if (_waitingCopies.Count > 0 && OverlapsWaitingCopy(shown))
+            Flush();
+        _batch.AddFan(region, corners, shown, area, color.ToArgb());
     }
 
     /// <summary>Where a fan from the atlas lies, read as the batch reads it: filtered, from the mipmaps of its page, and blended.</summary>

@@ -249,6 +249,47 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ACopiedTextWaitsForTheSpritesAfterItUntilOneCoversIt()
+    {
+        Font.Default = new Font
+        {
+            Files = [FontFile.Open(Path.Combine(Repository.Content, "fonts", "Nunito-Black.ttf"))],
+        };
+        var blue = new Color(0, 0, 1, 1);
+        Stage
+            .Spawn(new Canvas("Test"))
+            .With(
+                new Image("germ").Sized(200).At(Anchor.BottomLeft),
+                new Label("Play") { FontSize = 120 }
+                    .Sized(500, 200)
+                    .CenteredOn(Anchor.Center),
+                new Image("germ").Sized(200).At(Anchor.TopLeft),
+                new Label("Shop") { FontSize = 120 }
+                    .Sized(500, 200)
+                    .CenteredOn(Anchor.Center, 0, 500),
+                new Image("germ").Sized(200).At(Anchor.BottomRight),
+                new Image("germ").Sized(400).CenteredOn(Anchor.Center).Tinted(blue)
+            );
+        using var renderer = new Renderer();
+        using var atlas = new Atlas(Assets.Art, 0.5f);
+        var drawings = new DrawingCount();
+
+        // Once the texts have settled into images of their own, the germs beside them go in one drawing, both
+        // copies follow it, and the blue germ over the first text waits for them.
+        for (var i = 0; i < 100; i++)
+            Draw(renderer, atlas, 540, 960).Dispose();
+        renderer.FillCounter = drawings;
+        using var frame = Draw(renderer, atlas, 540, 960);
+        Assert.Equal(4, drawings.Count);
+
+        for (var y = 440; y < 520; y++)
+        {
+            for (var x = 230; x < 310; x++)
+                Assert.Equal(new SKColor(0, 0, 255), frame.GetPixel(x, y));
+        }
+    }
+
+    [Fact]
     public void ARoundParticleLooksTheSameForASixthFewerPixels()
     {
         Stage.Spawn(Camera.Over(Depth).Node);
