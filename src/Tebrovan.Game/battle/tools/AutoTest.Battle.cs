@@ -28,14 +28,16 @@ public sealed partial class AutoTest
         var game = GameManager.Instance;
         var battleIndex = SaveManager.Instance.GetBattle();
         Log.Info("[AutoTest] Play start");
-        var startTime = Time.Now;
-        if (run.m_SpecialBattleKey is "")
+        var isCampaign = run.m_SpecialBattleKey is "";
+        if (isCampaign)
         {
             PreparationView.Instance.OnCombatButton();
             yield return Beat;
-            startTime = Time.Now;
-            PreparationView.Instance.m_CombatPanel.OnPlayButton();
         }
+
+        var startTime = Time.Now;
+        if (isCampaign)
+            PreparationView.Instance.m_CombatPanel.OnPlayButton();
         else
             PlaySpecialBattle(run.m_SpecialBattleKey);
         yield return Beat;
