@@ -52,6 +52,22 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void AGermKilledFrozenStillPlaysItsDeath()
+    {
+        var enemy = _arena.Place(0, _arena.Base.Position.Z + 6);
+        var animator = ((CustomAnimator_Animator)enemy.m_Model.m_Animator).m_Animator;
+        enemy.Freeze(5);
+        _arena.Game.Run(0.2f);
+        Assert.False(animator.Enabled);
+
+        enemy.TakeDamage(1e9f);
+        _arena.Game.Run(0.1f);
+
+        Assert.Equal((true, enemy.m_DeathTrigger), (animator.Enabled, animator.Clip!.Name));
+        Assert.True(animator.NormalizedTime > 0);
+    }
+
+    [Fact]
     public void AnAttackOfNoDurationLandsEvenInAPause()
     {
         _arena.Game.Run(2);

@@ -9,7 +9,10 @@ public sealed partial class GameManager
     private bool m_IsChoiceDisplaying;
     private bool m_IsAdDisplaying;
 
-    /// <summary>A lost battle stays as it fell, behind the failure screen.</summary>
+    /// <summary>
+    /// The battle stays as it stands while the revive screen waits for the player's answer, and a lost battle stays as
+    /// it fell behind the failure screen: a video closing over either must not let the germs walk on.
+    /// </summary>
     private bool HasReasonToPause =>
         m_IsChoiceDisplaying || m_IsAdDisplaying || m_IsReviving || (m_IsBattleEnded && !m_IsBattleWon);
 

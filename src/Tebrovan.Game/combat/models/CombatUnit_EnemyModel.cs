@@ -100,6 +100,8 @@ public sealed partial class CombatUnit_EnemyModel : Component
 
     public void PlayDie()
     {
+        // Ice stops the body's motion; a germ killed frozen still plays its death.
+        (m_Animator as CustomAnimator_Animator)?.m_Animator.Enabled = true;
         if (m_DieFX?.Spawn(Position) is not { } burst)
             return;
         foreach (var part in burst.Actor.Scaled(_effectScale).Children)

@@ -26,6 +26,8 @@ public sealed class Target_Segment : Target
                 out var isRight,
                 ref aim
             );
+            // Past either end the nearer end is hit: the projection is not written there, and the world's origin,
+            // which the aim would otherwise keep, may lie far from the target.
             if (isLeft || isRight)
                 aim = isLeft ? left : right;
         }

@@ -83,6 +83,8 @@ public sealed partial class EquipmentManager : SingletonMB<EquipmentManager>
     {
         m_SystemEnabled = false;
         PreparationView.Instance.EnableEquipmentButton(false);
+        // Closing the reward popup takes the chest-opening view down and shows the next queued reward; unheard, the
+        // second item of a reward would never show and the chest view would stay up over the menu.
         EquipmentRewardPopup.onHide += OnEquipmentRewardClosed;
     }
 

@@ -56,6 +56,7 @@ public sealed class Pill_LaserPrecision : Pill
         PlayFireSound();
         for (var i = 0; i < count; i++)
             CreateBullet(m_UltimateBulletPrefab, duration, OnUltimateLaserFinished);
+        // No beam would ever finish to end it, and the pill would never fire again.
         if (count <= 0)
             EndUltimate();
     }
