@@ -189,6 +189,17 @@ public class RewardTests
     }
 
     [Fact]
+    public void TheMilestoneNamesItsBattleInEnglishWithinTheTranslatedGoal()
+    {
+        // The first battle's last wave is the next milestone.
+        using var game = Game().Saved("BattleHCReward_Wave", 1).Switched("HCRewardDuringBattle.enableSystem");
+        game.Platform.Language = "de";
+        game.Start();
+
+        Assert.Contains("Gewinne<br>Battle 1", TestGame.Texts());
+    }
+
+    [Fact]
     public void ACancelledBattlePaysNothing()
     {
         using var game = Game().Start();

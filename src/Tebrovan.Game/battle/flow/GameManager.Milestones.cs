@@ -26,12 +26,10 @@ public sealed partial class GameManager
         m_IsHCRewardClaimable =
             battle < m_LastBattleIndex
             || (battle == m_LastBattleIndex && !needsWin && Save.GetLastWaveReached() >= wave);
+        // The goal's words are translated; the battle it names reads "Battle 5" in every language.
         m_CombatPanel.SetHCRewardText(
             needsWin
-                ? LocaManager.Format(
-                    "General_Finish",
-                    ("Number", LocaManager.Format("General_BattleNumber", ("Number", battle + 1)))
-                )
+                ? LocaManager.Format("General_Finish", ("Number", $"Battle {battle + 1}"))
                 : LocaManager.Format("General_Reach", ("Number", $"{battle + 1}-{wave + 1}"))
         );
         m_CombatPanel.EnableHCRewardButton(m_IsHCRewardClaimable);

@@ -7,6 +7,9 @@ public sealed partial class ShopManager
 {
     public Sprite? m_RVIcon;
 
+    /// <summary>The daily free gift's tile reads the same in every language; the packs popup's gift is translated.</summary>
+    private const string FreeText = "Free";
+
     private bool m_IsRVAvailable;
     private bool m_HasFreeRVFeature;
 
@@ -58,13 +61,7 @@ public sealed partial class ShopManager
         if (GiftOf(section) is not { } gift)
             return;
 
-        m_Panel.RegisterFreeDailyOffer(
-            gift.m_OfferKey,
-            section,
-            LocaManager.Instance.GetText("General_Free"),
-            null,
-            gift.IsValidated()
-        );
+        m_Panel.RegisterFreeDailyOffer(gift.m_OfferKey, section, FreeText, null, gift.IsValidated());
         FillTile(gift);
     }
 

@@ -52,6 +52,18 @@ public sealed class DailyOfferTests
     }
 
     [Fact]
+    public void TheGiftTilesSayFreeInEveryLanguage()
+    {
+        using var game = Shop(count: 0);
+        game.Platform.Language = "de";
+        game.Start().OpenShop();
+
+        var texts = TestGame.Texts();
+        Assert.Equal(2, texts.Count(text => text == "Free"));
+        Assert.DoesNotContain("Gratis", texts);
+    }
+
+    [Fact]
     public void TheDrawStandsForTheDayVariesByDayAndLeavesEquipmentOut()
     {
         (string, string)[] pool = [.. "ABCDEF".Select(key => Priced($"{key}")), ("Part", Gives("EQUIPMENT_PART", 1))];
