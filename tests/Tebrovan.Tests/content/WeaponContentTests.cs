@@ -84,6 +84,16 @@ public class WeaponContentTests
             // Factors above 0 cannot bring a cooldown down to it; an offset could.
             var stats = data.m_Stats.Concat(accessories.Select(accessory => accessory.m_Stat)).ToList();
             Assert.All(stats, stat => Assert.True(stat.GetValue(0) > 0 && stat.GetValue(1000) > 0));
+            // A level that gains something shows what it gains, never a gain that rounds to zero.
+            foreach (var stat in stats)
+            {
+                for (var level = 0; level < 30; level++)
+                {
+                    var offset = "";
+                    if (stat.GetDisplayOffset(level, ref offset))
+                        Assert.True(offset.Any(digit => digit is >= '1' and <= '9'), $"{data}'s {stat.m_Key} shows {offset} at level {level}");
+                }
+            }
             Assert.All(
                 cards.OfType<CardData_Pill_ModifyStats>().SelectMany(card => card.m_Modifiers),
                 change => Assert.True(change.m_Value > 0)
