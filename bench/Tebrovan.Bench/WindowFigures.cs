@@ -202,7 +202,7 @@ internal sealed class WindowFigures : IDisposable
     private GameScreen ScreenOfGame()
     {
         if (!_isShown)
-            _window.Show(Assets.Sprite("brand/icon"));
+            _window.Show(Assets.Sprite("brand/icon"), GameScreen.Margin);
         _isShown = true;
 
         // Every figure is named for the size asked for and counted in its pixels; a display too small for the window,

@@ -29,7 +29,8 @@ internal sealed class GameScreen : IDisposable
 
     private const float LargestScale = 2;
 
-    private static readonly SKColor s_margin = SKColor.Parse(Palette.Ink.ToHex());
+    /// <summary>The colour around the game's screen where the window is not of its shape.</summary>
+    public static readonly SKColor Margin = SKColor.Parse(Palette.Ink.ToHex());
 
     private readonly GameWindow _window;
     private readonly ArtLibrary _art;
@@ -61,7 +62,7 @@ internal sealed class GameScreen : IDisposable
         var changes = _renderer.Gather(viewport, Atlas);
         if (changes.ShowsWorld || changes.Share > MostChanged)
         {
-            canvas.Clear(s_margin);
+            canvas.Clear(Margin);
             _renderer.DrawWhole(canvas, keeps: false);
         }
         else
@@ -79,11 +80,11 @@ internal sealed class GameScreen : IDisposable
                     ?? throw new InvalidOperationException(
                         $"There is no room for an image of {size.Width} by {size.Height}."
                     );
-                _kept.Canvas.Clear(s_margin);
+                _kept.Canvas.Clear(Margin);
                 _renderer.DrawWhole(_kept.Canvas, keeps: true);
             }
             else
-                _renderer.DrawChanges(_kept.Canvas, s_margin);
+                _renderer.DrawChanges(_kept.Canvas, Margin);
             Copy(_kept, canvas);
         }
         _window.EndFrame();

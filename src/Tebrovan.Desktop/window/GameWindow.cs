@@ -100,7 +100,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
-    public void Show(Sprite icon)
+    /// <summary>Shows the window with a frame of one colour, which stands until the first frame of the game.</summary>
+    public void Show(Sprite icon, SKColor background)
     {
         using var bitmap = Atlas.Rasterise(icon, IconSize, IconSize);
         var surface = SDL_CreateSurfaceFrom(
@@ -113,6 +114,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(_window);
+        BeginFrame().Clear(background);
+        EndFrame();
     }
 
     /// <summary>The point of the game's screen that lies under a point of the window.</summary>
