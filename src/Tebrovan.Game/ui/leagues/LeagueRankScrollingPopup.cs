@@ -41,6 +41,7 @@ public sealed partial class LeagueRankScrollingPopup : View<LeagueRankScrollingP
         m_LeagueIcon = CurrencyManager.Instance.GetCurrencyIcon(GameCurrencyType.LEAGUE_POINT);
         m_ContentHeight = m_Content.Extent.Y;
         CreateRows();
+        // Placed at first as the climb places it, so that the player's row does not jump a row when the climb starts.
         PlaceAt(RankToY(m_FromRank));
     }
 
@@ -120,6 +121,7 @@ public sealed partial class LeagueRankScrollingPopup : View<LeagueRankScrollingP
         foreach (var (index, row) in m_RankingUIs.Index())
         {
             var rank = YToRank(listOffset) + index;
+            // A league has no rank past its last player: the rows there stay empty.
             row.Node.SetActive(rank != fromRank && rank != toRank && rank < m_LeagueData.m_PlayerCount);
             if (!row.Node.IsActiveSelf)
                 continue;
