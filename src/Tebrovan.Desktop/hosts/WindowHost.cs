@@ -16,8 +16,8 @@ internal static class WindowHost
         using var audio = SdlAudio.TryOpen();
         var clock = launch.Now is { } now ? new ShiftedClock(now) : TimeProvider.System;
         using var app = launch.Start(clock, audio, GameWindow.CopyToClipboard);
-        // The window shows as soon as there is an icon for it, in the colour of the screen's margins, while the art
-        // that the first frame needs is baked: a player who starts the game sees it start.
+        // The window shows as soon as there is an icon for it, in the colour of the screen's margins, while all the art
+        // is baked for the first frame: a player who starts the game sees it start.
         window.Show(Assets.Sprite("brand/icon"), GameScreen.Margin);
         using var screen = new GameScreen(window, Assets.Art);
 
