@@ -37,6 +37,11 @@ internal sealed class HeavyBattle : IDisposable
             battle.AddPill(PillManager.Instance.GetPillData(key)!);
         battle.GetPlayerBase().OverrideStat(CombatUnit.StatType.LIFE, 1e12f);
 
+        // The battle's own waves go on beside the crowd, and their germs would bring a choice of cards in a few
+        // seconds, which stops the siege behind the choice's screen: they earn nothing, and an elite's choice is
+        // taken at once.
+        battle.ApplyXPRewardMultiplier(0);
+
         // Germs that give no experience, so that no card choice stops the siege.
         _germ = Assets.Load<EnemyData>("Enemies/Walker").Copy<EnemyData>();
         _germ.m_XPMode = EnemyData.XPMode.NO_XP;
@@ -59,9 +64,11 @@ internal sealed class HeavyBattle : IDisposable
         }
     }
 
-    /// <summary>One frame of play, without drawing.</summary>
+    /// <summary>One frame of play, without drawing; the siege never waits for a choice.</summary>
     public void Step()
     {
+        if (CardChoiceView.Instance.IsVisible())
+            CardChoiceView.Instance.m_CardUIs[0].OnSelect();
         TopUp();
         Game.Step();
     }

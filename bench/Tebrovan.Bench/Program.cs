@@ -91,12 +91,15 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
     using var renderer = new Renderer { Footprints = recorded };
     using var floor = new Floor(card: null);
 
-    WindowFigures.WarmUp(() =>
-    {
-        GameFrame(heavy, renderer, atlas);
-        floor.Prepare(recorded);
-        FloorFrame();
-    });
+    WindowFigures.WarmUp(
+        heavy.Step,
+        () =>
+        {
+            DrawFrame(renderer, atlas);
+            floor.Prepare(recorded);
+            FloorFrame();
+        }
+    );
     var (frames, floors, sprites) = (new double[Frames], new double[Frames], 0L);
     for (var i = 0; i < Frames; i++)
     {
@@ -136,7 +139,7 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
     using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
     using var renderer = new Renderer();
 
-    WindowFigures.WarmUp(() => GameFrame(heavy, renderer, atlas));
+    WindowFigures.WarmUp(heavy.Step, () => DrawFrame(renderer, atlas));
     var frames = new double[Frames];
     var collections = GC.CollectionCount(2);
     for (var i = 0; i < Frames; i++)
@@ -163,6 +166,11 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
 void GameFrame(HeavyBattle heavy, Renderer renderer, Atlas atlas)
 {
     heavy.Step();
+    DrawFrame(renderer, atlas);
+}
+
+void DrawFrame(Renderer renderer, Atlas atlas)
+{
     renderer.Draw(surface.Canvas, area, atlas);
     surface.Flush();
 }

@@ -58,7 +58,11 @@ internal sealed class WindowFigures : IDisposable
     }
 
     /// <summary>Frames until the runtime has compiled nothing for a while, at least a few and at most many.</summary>
-    public static void WarmUp(Action frame)
+    /// <remarks>
+    /// Only the first few frames play; the rest draw the frame that those left, however many the runtime takes to
+    /// settle, so that the frames timed after them always show the same scene.
+    /// </remarks>
+    public static void WarmUp(Action play, Action draw)
     {
         var (quiet, since, compiled) = (0, Stopwatch.StartNew(), System.Runtime.JitInfo.GetCompiledMethodCount());
         for (
@@ -67,7 +71,9 @@ internal sealed class WindowFigures : IDisposable
             i++
         )
         {
-            frame();
+            if (i < LeastWarmUpFrames)
+                play();
+            draw();
             var now = System.Runtime.JitInfo.GetCompiledMethodCount();
             if (now != compiled)
                 (quiet, compiled) = (0, now);
@@ -87,12 +93,15 @@ internal sealed class WindowFigures : IDisposable
         screen.Renderer.Footprints = recorded;
 
         // Game and floor in turns, frame by frame, so that a change in the machine's load falls on both alike.
-        WarmUp(() =>
-        {
-            GameFrame();
-            floor.Prepare(recorded);
-            DrawFloor(floor);
-        });
+        WarmUp(
+            play,
+            () =>
+            {
+                screen.Draw();
+                floor.Prepare(recorded);
+                DrawFloor(floor);
+            }
+        );
         var frames = Math.Max(LeastFrames, FramesAtSmallSize * 540 * 960 / (Size.Width * Size.Height));
         var (game, floorTime, sprites, pixels) = (0.0, 0.0, 0L, 0.0);
         for (var i = 0; i < frames; i++)
@@ -166,12 +175,14 @@ internal sealed class WindowFigures : IDisposable
         _window.WaitsForDisplay = true;
         var pacer = new FramePacer();
         var period = TimeSpan.FromSeconds(1.0 / frameRate);
-        WarmUp(() =>
-        {
-            pacer.WaitForNextFrame(period);
-            play();
-            screen.Draw();
-        });
+        WarmUp(
+            play,
+            () =>
+            {
+                pacer.WaitForNextFrame(period);
+                screen.Draw();
+            }
+        );
 
         var (clock, start, frames) = (Stopwatch.StartNew(), ProcessClock.Now(), 0);
         for (; clock.Elapsed < lasting; frames++)
