@@ -45,7 +45,7 @@ public abstract class View<T> : SingletonMB<T>
     {
         m_Visible = false;
         m_Group.Alpha = 0;
-        EnableInput(false);
+        m_Group.Interactable = m_Group.TakesPointer = false;
         Node.SetActive(false);
     }
 
@@ -94,7 +94,10 @@ public abstract class View<T> : SingletonMB<T>
             Node.SetActive(true);
         if (visible && isFadingOut)
             Kit.BringInFront(m_Group);
-        EnableInput(visible);
+        // A screen that fades out no longer answers, but it still stops the pointer until it is gone: the second tap of
+        // a double tap on its close button would otherwise land on whatever it uncovers, unseen.
+        m_Group.Interactable = visible;
+        m_Group.TakesPointer = true;
         if (_fade is not { IsDone: false })
             _fade = StartRoutine(Fade());
     }
@@ -113,7 +116,10 @@ public abstract class View<T> : SingletonMB<T>
         _fade = null;
         onTransitionFinished?.Invoke();
         if (!m_Visible)
+        {
+            m_Group.TakesPointer = false;
             Node.SetActive(false);
+        }
     }
 
     private IEnumerator<Wait> Answering()
@@ -128,6 +134,4 @@ public abstract class View<T> : SingletonMB<T>
         }
         m_Group.Interactable = m_Visible;
     }
-
-    private void EnableInput(bool enabled) => m_Group.Interactable = m_Group.TakesPointer = enabled;
 }

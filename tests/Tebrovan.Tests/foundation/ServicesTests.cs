@@ -119,9 +119,27 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal((2, true, 1), (hides, view.Node.IsActive, view.Element.Alpha));
 
         view.Hide();
-        Assert.False(((Group)view.Node).TakesPointer);
+        Assert.False(((Group)view.Node).Interactable);
         _game.Settle();
         Assert.False(view.Node.IsActive);
+    }
+
+    [Fact]
+    public void APopupThatFadesOutStopsTheTapsMeantForItUntilItIsGone()
+    {
+        _game.Start();
+        var popup = SettingsPopup.Instance;
+        popup.Show();
+        _game.Settle();
+
+        // The second tap of a double tap on its close button comes while it fades.
+        popup.Hide();
+        _game.Step();
+        Assert.Same(popup.Node, Canvas.HitTest(Canvas.Screen.Center)?.Closest<Group>());
+        Assert.False(((Group)popup.Node).Interactable);
+
+        _game.Settle();
+        Assert.NotSame(popup.Node, Canvas.HitTest(Canvas.Screen.Center)?.Closest<Group>());
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public static class LeagueExhibits
         game.Tap("Rewards");
         exhibit.Show(LeagueInfoPopup.Instance);
         game.Tap("Close", LeagueInfoPopup.Instance.Node);
+        game.Settle();
         game.Tap("Close");
 
         game.Tap("Profile");

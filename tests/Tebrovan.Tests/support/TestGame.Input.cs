@@ -36,11 +36,21 @@ public sealed partial class TestGame
     public static Button? FindButton(string name, Node? within = null) =>
         Shown<Button>(within).Find(button => button.Name == name && Reach(button) is not null);
 
-    public void Tap(string name, Node? within = null) =>
-        Tap(
-            FindButton(name, within)
-                ?? throw new InvalidOperationException($"No \"{name}\" can be reached, only: {ReachableButtons()}.")
-        );
+    /// <summary>Taps the button of that name, once a screen that fades out over it has gone, as a player waits for it.</summary>
+    public void Tap(string name, Node? within = null)
+    {
+        if (FindButton(name, within) is not { } button)
+        {
+            Run(FadeSeconds);
+            button =
+                FindButton(name, within)
+                ?? throw new InvalidOperationException($"No \"{name}\" can be reached, only: {ReachableButtons()}.");
+        }
+        Tap(button);
+    }
+
+    /// <summary>As long as a screen takes to fade out.</summary>
+    private const float FadeSeconds = 0.35f;
 
     public void Tap(Button button) =>
         Tap(
