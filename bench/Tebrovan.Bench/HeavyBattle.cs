@@ -37,12 +37,9 @@ internal sealed class HeavyBattle : IDisposable
             battle.AddPill(PillManager.Instance.GetPillData(key)!);
         battle.GetPlayerBase().OverrideStat(CombatUnit.StatType.LIFE, 1e12f);
 
-        // The battle's own waves go on beside the crowd, and their germs would bring a choice of cards in a few
-        // seconds, which stops the siege behind the choice's screen: they earn nothing, and an elite's choice is
-        // taken at once.
+        // No choice of cards may stop the siege behind its screen: the crowd's germs give no experience, the battle's
+        // own waves, which go on beside them, earn none, and a choice that an elite's death opens is taken at once.
         battle.ApplyXPRewardMultiplier(0);
-
-        // Germs that give no experience, so that no card choice stops the siege.
         _germ = Assets.Load<EnemyData>("Enemies/Walker").Copy<EnemyData>();
         _germ.m_XPMode = EnemyData.XPMode.NO_XP;
         TopUp();
