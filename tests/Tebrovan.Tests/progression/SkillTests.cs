@@ -51,6 +51,31 @@ public class SkillTests
     }
 
     [Fact]
+    public void AChoiceThatTheGameEndsOnIsOfferedAgainUntilASkillIsTaken()
+    {
+        using var game = OnPanel(("SkillChoice", 1), ("HardCurrency", 100));
+
+        Buy(game);
+        Reroll(game);
+        var offered = Offered.ConvertAll(skill => skill.m_Key);
+        game.Restart();
+        game.Run(2.5f);
+        Assert.Equal(offered, Offered.ConvertAll(skill => skill.m_Key));
+        Assert.Equal((0, 99, 0), (Balance(SKILL_CHOICE), Balance(HC), Skills.Sum(skill => skill.GetStep())));
+
+        // The reroll bought before the game ended counts: the next one costs the second price, and is the last.
+        Reroll(game);
+        Assert.Equal(99 - 2, Balance(HC));
+        Assert.False(TestGame.FindButton("Reroll")!.Interactable);
+
+        var taken = Take(game);
+        game.Restart();
+        game.Run(2.5f);
+        Assert.False(SkillRewardPopup.Instance.IsVisible());
+        Assert.Equal(1, SkillManager.Instance.GetSkill(taken).GetStep());
+    }
+
+    [Fact]
     public void NothingAnswersUntilItIsRevealed()
     {
         using var game = OnPanel(("SkillChoice", 1), ("HardCurrency", 100));

@@ -32,6 +32,19 @@ public sealed partial class SaveManager
 
     public void SetSkillPriceStep(int value) => SetInt(c_SkillPriceStepKey, value);
 
+    /// <summary>The skills of a paid choice that no skill has been taken from yet, and how often it was drawn again.</summary>
+    public (string[] Skills, int Rerolls) GetPendingSkillChoice() =>
+        (
+            GetText(c_PendingSkillChoiceKey)?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [],
+            GetInt(c_PendingSkillRerollsKey)
+        );
+
+    public void SetPendingSkillChoice(IEnumerable<string> skills, int rerolls)
+    {
+        SetText(c_PendingSkillChoiceKey, string.Join(',', skills));
+        SetInt(c_PendingSkillRerollsKey, rerolls);
+    }
+
     public bool IsIncrementalUnlocked(string key) => GetFlag(key + c_UnlockSuffixKey);
 
     public void UnlockIncremental(string key) => SetFlag(key + c_UnlockSuffixKey, true);

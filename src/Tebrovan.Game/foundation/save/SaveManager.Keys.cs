@@ -19,6 +19,8 @@ public sealed partial class SaveManager
     private const string c_LootCountKey = "LootCount";
     private const string c_SkillSystemEnabled = "SkillSystemEnabled";
     private const string c_SkillPriceStepKey = "SkillPriceStep";
+    private const string c_PendingSkillChoiceKey = "PendingSkillChoice";
+    private const string c_PendingSkillRerollsKey = "PendingSkillRerolls";
     private const string c_ShardCountSuffixKey = "_ShardCount";
     private const string c_DailyRewardUnlockKey = "DailyRewardUnlock";
     private const string c_DailyRewardIndexKey = "DailyRewardIndex";

@@ -55,7 +55,11 @@ public sealed partial class SkillManager
         GiveSkillChoice(m_RerollCount);
     }
 
-    public void OnSkillButton(SkillData _SkillData) => UpgradeSkill(_SkillData);
+    public void OnSkillButton(SkillData _SkillData)
+    {
+        SaveManager.Instance.SetPendingSkillChoice([], 0);
+        UpgradeSkill(_SkillData);
+    }
 
     public void GiveSkillChoice(int _RerollIndex)
     {
@@ -69,6 +73,27 @@ public sealed partial class SkillManager
             skills.Add(Chance.Play.Pick(m_Skills.FindAll(CanBeDrawn)));
         }
 
+        // Kept until a skill is taken, so that a game that ends on the choice offers it again.
+        SaveManager.Instance.SetPendingSkillChoice(skills.ConvertAll(skill => skill.m_Key), _RerollIndex);
+        ShowSkillChoice(skills);
+    }
+
+    /// <summary>Offers again the paid choice that the game last ended on, rerolls and all, if no skill was taken from it.</summary>
+    private void ResumePendingChoice()
+    {
+        var (keys, rerolls) = SaveManager.Instance.GetPendingSkillChoice();
+        var skills = keys.Where(m_SkillDic.ContainsKey).Select(GetSkill).ToList();
+        if (skills.Count == 0)
+            return;
+
+        m_RerollCount = Math.Clamp(rerolls, 0, m_RerollMaxCount);
+        SkillRewardPopup.Instance.ResumeRerollButton(m_RerollCount);
+        RefreshRerollCount();
+        ShowSkillChoice(skills);
+    }
+
+    private static void ShowSkillChoice(List<SkillData> skills)
+    {
         var popup = SkillRewardPopup.Instance;
         popup.Clear();
         skills.ForEach(popup.RegisterSkill);

@@ -73,7 +73,12 @@ public sealed partial class SkillManager : SingletonMB<SkillManager>
             PreparationView.Instance.onPanelChanged += OnPanelChanged;
     }
 
-    protected override void Start() => PreparationView.Instance.EnableSkillButton(m_SystemEnabled);
+    protected override void Start()
+    {
+        PreparationView.Instance.EnableSkillButton(m_SystemEnabled);
+        if (m_SystemEnabled)
+            ResumePendingChoice();
+    }
 
     protected override void OnDestroySpecific()
     {

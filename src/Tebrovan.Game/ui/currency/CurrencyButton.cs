@@ -27,9 +27,11 @@ public sealed partial class CurrencyButton : Component
 
     public int GetUsageMaxCount() => m_UsageCosts?.Count ?? -1;
 
-    public void ResetUsageCount()
+    public void ResetUsageCount() => SetUsageCount(0);
+
+    public void SetUsageCount(int count)
     {
-        m_UsageCount = 0;
+        m_UsageCount = count;
         RefreshButton();
     }
 

@@ -59,6 +59,9 @@ public sealed partial class SkillRewardPopup : View<SkillRewardPopup>
 
     public void ResetRerollButton() => m_RerollButton.ResetUsageCount();
 
+    /// <summary>Prices the next reroll of a choice offered again after so many of its rerolls were bought.</summary>
+    public void ResumeRerollButton(int _RerollCount) => m_RerollButton.SetUsageCount(_RerollCount);
+
     public void SetRerollButtonInteractable(bool _IsInteractable) =>
         m_RerollButton.SetInteractable(m_CanReroll = _IsInteractable);
 
