@@ -36,7 +36,15 @@ internal static class CommandLine
 
     private static int Play(Launch launch)
     {
-        WindowHost.Run(launch, isDone: () => false);
+        try
+        {
+            WindowHost.Run(launch, isDone: () => false);
+        }
+        catch (StartupException exception)
+        {
+            GameWindow.ShowStartupFault(exception.Message);
+            throw;
+        }
         return ExitCode.Success;
     }
 }
