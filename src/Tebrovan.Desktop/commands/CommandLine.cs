@@ -36,15 +36,7 @@ internal static class CommandLine
 
     private static int Play(Launch launch)
     {
-        try
-        {
-            WindowHost.Run(launch, isDone: () => false);
-        }
-        catch (StartupException exception)
-        {
-            GameWindow.ShowStartupFault(exception.Message);
-            throw;
-        }
+        WindowHost.Run(launch, isDone: () => false);
         return ExitCode.Success;
     }
 }
