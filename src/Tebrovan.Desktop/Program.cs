@@ -1,7 +1,7 @@
 using Tebrovan.Desktop;
 
 if (OperatingSystem.IsWindows())
-    ParentConsole.Join();
+    ErrorStream.IsRead = ParentConsole.Join();
 
 try
 {

@@ -36,7 +36,16 @@ internal static class CommandLine
 
     private static int Play(Launch launch)
     {
-        WindowHost.Run(launch, isDone: () => false);
+        try
+        {
+            WindowHost.Run(launch, isDone: () => false);
+        }
+        catch (StartupException exception) when (!ErrorStream.IsRead)
+        {
+            // The box waits for its button, so it is shown only where no program is there to wait on the game.
+            GameWindow.ShowStartupFault(exception.Message);
+            throw;
+        }
         return ExitCode.Success;
     }
 }

@@ -22,14 +22,17 @@ internal static partial class ParentConsole
     private const nint InvalidHandle = -1;
 
     /// <summary>Must run before anything is printed, since the console classes keep the handles they first find.</summary>
-    public static void Join()
+    /// <returns>Whether the error stream now reaches something: a file, a pipe or the terminal's console.</returns>
+    public static bool Join()
     {
         int[] missing =
         [
             .. new[] { StandardOutput, StandardError }.Where(id => GetFileType(GetStdHandle(id)) == FileTypeUnknown),
         ];
-        if (missing.Length == 0 || !AttachConsole(AttachParentProcess))
-            return;
+        if (missing.Length == 0)
+            return true;
+        if (!AttachConsole(AttachParentProcess))
+            return !missing.Contains(StandardError);
 
         foreach (var id in missing)
         {
@@ -37,7 +40,10 @@ internal static partial class ParentConsole
             var console = CreateFileW("CONOUT$", GenericReadWrite, ShareReadWrite, 0, OpenExisting, 0, 0);
             if (console != InvalidHandle)
                 SetStdHandle(id, console);
+            else if (id == StandardError)
+                return false;
         }
+        return true;
     }
 
     [LibraryImport("kernel32.dll")]

@@ -100,6 +100,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
+    /// <summary>
+    /// Tells, in a box of its own, why the game did not start: a player who starts it from the desktop has no terminal
+    /// to read. Where no box can be shown either, the line on the error stream is all there is.
+    /// </summary>
+    public static void ShowStartupFault(string message) =>
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            "Tebrovan",
+            // What went wrong, then why on a line of its own, so that the box stays narrow.
+            message.Replace(": ", ":\n", StringComparison.Ordinal),
+            null
+        );
+
     /// <summary>Shows the window with a frame of one colour, which stands until the first frame of the game.</summary>
     public void Show(Sprite icon, SKColor background)
     {

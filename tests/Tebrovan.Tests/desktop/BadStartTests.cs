@@ -35,6 +35,18 @@ public class BadStartTests
         AssertRefused(Executable.Run("--data-dir", folder["data"]), "no display");
     }
 
+    [Theory]
+    [InlineData("/dev/pts/3", true)]
+    [InlineData("pipe:[81723]", true)]
+    [InlineData("/home/player/.xsession-errors", true)]
+    [InlineData("/dev/null", false)]
+    [InlineData("socket:[81723]", false)]
+    [InlineData(null, false)]
+    public void AFaultAtStartIsShownInABoxOnlyWhereTheErrorStreamReachesNobody(string? target, bool isRead)
+    {
+        Assert.Equal(isRead, Desktop.ErrorStream.IsReadThrough(target));
+    }
+
     [Fact]
     public void LanguageTakesTheCodeOfEachLanguageFile()
     {
