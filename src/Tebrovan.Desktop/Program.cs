@@ -9,6 +9,6 @@ try
 }
 catch (StartupException exception)
 {
-    Console.Error.WriteLine($"tebrovan: {exception.Message.ReplaceLineEndings(" ")}");
+    ErrorStream.WriteLine($"tebrovan: {exception.Message.ReplaceLineEndings(" ")}");
     return ExitCode.CannotStart;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tebrovan.Desktop;
 
 /// <summary>Whether anybody can read what the program prints to its error stream.</summary>
@@ -5,13 +7,16 @@ namespace Tebrovan.Desktop;
 /// A game started from a terminal, or by a program that reads its output, tells there why it cannot start. One started
 /// from the desktop prints to nothing, or to a log that no player opens, and would simply not appear.
 /// </remarks>
-internal static class ErrorStream
+internal static partial class ErrorStream
 {
     /// <summary>
-    /// False where the stream is closed or thrown away. On Windows, where the program is told whether it found a console,
+    /// False where the stream is closed, thrown away or not open for writing. On Windows, where the program is told whether it found a console,
     /// it is set once at start.
     /// </summary>
-    public static bool IsRead { get; set; } = !OperatingSystem.IsLinux() || IsReadThrough(LinkOf("/proc/self/fd/2"));
+    public static bool IsRead { get; set; } =
+        !OperatingSystem.IsLinux() || (IsWritable(StandardError) && IsReadThrough(LinkOf("/proc/self/fd/2")));
+
+    private const int StandardError = 2;
 
     /// <summary>
     /// Whether a stream that leads to this target of its descriptor's link is read: a terminal, a pipe or a file is;
@@ -19,6 +24,33 @@ internal static class ErrorStream
     /// </summary>
     public static bool IsReadThrough(string? target) =>
         target is not (null or "/dev/null") && !target.StartsWith("socket:", StringComparison.Ordinal);
+
+    /// <summary>Writes a line, which is lost where the stream cannot take it.</summary>
+    /// <remarks>
+    /// A program started with its error stream closed finds the runtime's own files under that number, opened for
+    /// reading; a line written there fails, and must not end the game.
+    /// </remarks>
+    public static void WriteLine(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Whether the descriptor is open for writing.</summary>
+    private static bool IsWritable(int descriptor)
+    {
+        const int GetStatusFlags = 3;
+        const int AccessModes = 3;
+        const int ReadOnly = 0;
+        var flags = ControlFile(descriptor, GetStatusFlags);
+        return flags >= 0 && (flags & AccessModes) != ReadOnly;
+    }
+
+    [LibraryImport("libc", EntryPoint = "fcntl")]
+    private static partial int ControlFile(int descriptor, int command);
 
     private static string? LinkOf(string path)
     {

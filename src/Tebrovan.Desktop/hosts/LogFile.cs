@@ -41,7 +41,7 @@ internal sealed class LogFile(bool verbose) : ILogSink
         if (level == LogLevel.Exception)
             ExceptionCount++;
         if ((verbose || level >= LogLevel.Error) && !IsShownElsewhere(message))
-            Console.Error.WriteLine(message);
+            ErrorStream.WriteLine(message);
 
         Try(writer =>
         {

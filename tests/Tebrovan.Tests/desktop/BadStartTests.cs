@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tebrovan.Tests;
 
 public class BadStartTests
@@ -45,6 +47,18 @@ public class BadStartTests
     public void AFaultAtStartIsShownInABoxOnlyWhereTheErrorStreamReachesNobody(string? target, bool isRead)
     {
         Assert.Equal(isRead, Desktop.ErrorStream.IsReadThrough(target));
+    }
+
+    [Fact]
+    public void ABadStartWithItsErrorStreamClosedStillExitsWithTwo()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The shell that closes the stream is Linux's.");
+        var game = Path.Combine(AppContext.BaseDirectory, "tebrovan.dll");
+        using var shell = Process.Start("sh", ["-c", "exec 2>&-; exec dotnet \"$0\" --colour", game])!;
+
+        Assert.True(shell.WaitForExit(TimeSpan.FromMinutes(1)));
+        // The runtime's own files take the stream's number; a line written there once ended the game with an abort.
+        Assert.Equal(2, shell.ExitCode);
     }
 
     [Fact]
