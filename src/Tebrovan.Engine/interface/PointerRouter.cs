@@ -6,11 +6,28 @@ public static class PointerRouter
     /// <summary>Canvas pixels that a press may wander before it scrolls.</summary>
     private const float DragThreshold = 24;
 
+    /// <summary>
+    /// Seconds after a tap in which a press reaches only the button tapped: the second click of a double click must not
+    /// land on whatever the first one brought up in its place, such as the next screen's Play, or a Fight that replaced
+    /// the button that bought its key.
+    /// </summary>
+    internal const double DoubleTapSeconds = 0.3;
+
+    private static Button? s_lastTapped;
+    private static double s_lastTapTime = double.NegativeInfinity;
     private static ScrollView? s_heldView;
     private static bool s_isDragging;
     private static float s_lastY;
 
-    static PointerRouter() => Statics.OnReset(() => (Hovered, Pressed, s_heldView) = (null, null, null));
+    static PointerRouter() =>
+        Statics.OnReset(() =>
+        {
+            (Hovered, Pressed, s_heldView, s_lastTapped) = (null, null, null, null);
+            s_lastTapTime = double.NegativeInfinity;
+        });
+
+    /// <summary>How long, in real seconds, until a press may reach another button than the one last tapped.</summary>
+    internal static double SecondsUntilOtherButtons => Math.Max(0, s_lastTapTime + DoubleTapSeconds - Time.Real);
 
     /// <summary>The button under the pointer when it last moved.</summary>
     public static Button? Hovered { get; private set; }
@@ -35,7 +52,10 @@ public static class PointerRouter
 
         if (Pointer.WentDown)
         {
-            Pressed = Hovered is { CanBeTapped: true } ? Hovered : null;
+            Pressed =
+                Hovered is { CanBeTapped: true } && (Hovered == s_lastTapped || SecondsUntilOtherButtons <= 0)
+                    ? Hovered
+                    : null;
             (s_heldView, s_isDragging, s_lastY) = (hit?.Closest<ScrollView>(), false, Pointer.Position.Y);
             s_heldView?.Hold();
             if (TextField.Focused != Hovered)
@@ -47,7 +67,10 @@ public static class PointerRouter
             s_heldView?.Release();
             (Pressed, s_heldView) = (null, null);
             if (tapped is { CanBeTapped: true })
+            {
+                (s_lastTapped, s_lastTapTime) = (tapped, Time.Real);
                 tapped.OnTap();
+            }
         }
     }
 

@@ -92,6 +92,37 @@ public class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickDoesNotTapWhatTheFirstBroughtUpInItsPlace()
+    {
+        var fight = _canvas.Add(Key("fight").Inactive());
+        Button? buy = null;
+        buy = _canvas.Add(
+            new Button(
+                "buy",
+                () =>
+                {
+                    Note("buy");
+                    buy!.SetActive(false);
+                    fight.SetActive(true);
+                }
+            ).Sized(100)
+        );
+        for (var i = 0; i < 2; i++)
+        {
+            Pointer.QueuePress(s_middle);
+            Pointer.QueueRelease(s_middle);
+            Step(5);
+        }
+        AssertCalls("buy");
+
+        Step(Scalar.Ceiling((float)PointerRouter.DoubleTapSeconds * 60));
+        Pointer.QueuePress(s_middle);
+        Pointer.QueueRelease(s_middle);
+        Step(2);
+        AssertCalls("fight");
+    }
+
+    [Fact]
     public void AWobbleIsATapAndADragScrollsAndCoastsWithinTheContent()
     {
         var view = _canvas.Add(new ScrollView(Key("row").Sized(400, 1000)).Sized(400));
@@ -175,6 +206,8 @@ public class InterfaceTests : EngineTest
 
     private void Swipe(Vector2 from, float up = 0)
     {
+        // As a player, whose next tap comes later than the second click of a double click.
+        Step(Scalar.Ceiling((float)PointerRouter.SecondsUntilOtherButtons * 60) + 1);
         Pointer.QueuePress(from);
         Pointer.QueueRelease(from + new Vector2(0, up));
         Step(2);

@@ -62,6 +62,9 @@ public sealed partial class TestGame
 
     public void Tap(Vector2 point)
     {
+        // As a player, whose next tap on another button comes later than the second click of a double click.
+        if (PointerRouter.SecondsUntilOtherButtons is > 0 and var wait)
+            Step((int)Math.Ceiling(wait / FrameSeconds) + 1);
         Pointer.QueuePress(point);
         Pointer.QueueRelease(point);
         Step(2);

@@ -70,6 +70,7 @@ public class KeptFrameTests
         Assert.Equal(99, turned);
         Assert.InRange(changedFrames, 120, 148);
         Assert.Equal(1, largest);
+        game.Settle();
         Assert.Null(TestGame.FindButton("Close"));
     }
 
