@@ -9,14 +9,14 @@ namespace Tebrovan.Desktop;
 /// </remarks>
 internal static partial class ErrorStream
 {
+    private const int StandardError = 2;
+
     /// <summary>
-    /// False where the stream is closed, thrown away or not open for writing. On Windows, where the program is told whether it found a console,
-    /// it is set once at start.
+    /// False where the stream is closed, thrown away or not open for writing. On Windows, where the program is told
+    /// whether it found a console, it is set once at start.
     /// </summary>
     public static bool IsRead { get; set; } =
         !OperatingSystem.IsLinux() || (IsWritable(StandardError) && IsReadThrough(LinkOf("/proc/self/fd/2")));
-
-    private const int StandardError = 2;
 
     /// <summary>
     /// Whether a stream that leads to this target of its descriptor's link is read: a terminal, a pipe or a file is;
