@@ -40,12 +40,33 @@ public class Button : Element
         }
     }
 
+    /// <summary>The last frame in which any button was painted; none in a game without a window.</summary>
+    private static long s_paintedFrame = long.MinValue;
+
+    private long _paintedFrame = long.MinValue;
+    private double _inViewSince = double.NegativeInfinity;
+
+    static Button() => Statics.OnReset(() => s_paintedFrame = long.MinValue);
+
+    /// <summary>
+    /// The real time since which it has been painted in every frame, or never if the last frame painted buttons but not
+    /// this one; long ago where the frames are not all painted, as in a game without a window or a test's pictures.
+    /// </summary>
+    internal double InViewSince =>
+        s_paintedFrame < Time.Frame - 1 ? double.NegativeInfinity
+        : _paintedFrame >= s_paintedFrame ? _inViewSince
+        : double.PositiveInfinity;
+
     protected internal virtual void OnTap() => Tapped?.Invoke();
 
     protected virtual void OnInteractableChanged() { }
 
     private protected override void BeforePaint()
     {
+        if (_paintedFrame < Time.Frame - 1)
+            _inViewSince = Time.Real;
+        _paintedFrame = s_paintedFrame = Time.Frame;
+
         var wanted =
             PointerRouter.Hovered != this || !Interactable ? 1
             : PointerRouter.Pressed == this ? PressScale

@@ -13,6 +13,12 @@ public static class PointerRouter
     /// </summary>
     internal const double DoubleTapSeconds = 0.3;
 
+    /// <summary>
+    /// Seconds after a button comes into view in which a press does not reach it: a tap that was meant for what lay
+    /// there a moment before, such as the speed button under a card choice that opened as it was pressed, is dropped.
+    /// </summary>
+    internal const double JustShownSeconds = 0.25;
+
     private static Button? s_lastTapped;
     private static double s_lastTapTime = double.NegativeInfinity;
     private static ScrollView? s_heldView;
@@ -28,6 +34,10 @@ public static class PointerRouter
 
     /// <summary>How long, in real seconds, until a press may reach another button than the one last tapped.</summary>
     internal static double SecondsUntilOtherButtons => Math.Max(0, s_lastTapTime + DoubleTapSeconds - Time.Real);
+
+    /// <summary>How long, in real seconds, until a press may reach a button that has just come into view.</summary>
+    internal static double SecondsUntilInView(Button button) =>
+        Math.Max(0, button.InViewSince + JustShownSeconds - Time.Real);
 
     /// <summary>The button under the pointer when it last moved.</summary>
     public static Button? Hovered { get; private set; }
@@ -53,7 +63,9 @@ public static class PointerRouter
         if (Pointer.WentDown)
         {
             Pressed =
-                Hovered is { CanBeTapped: true } && (Hovered == s_lastTapped || SecondsUntilOtherButtons <= 0)
+                Hovered is { CanBeTapped: true }
+                && (Hovered == s_lastTapped || SecondsUntilOtherButtons <= 0)
+                && SecondsUntilInView(Hovered) <= 0
                     ? Hovered
                     : null;
             (s_heldView, s_isDragging, s_lastY) = (hit?.Closest<ScrollView>(), false, Pointer.Position.Y);

@@ -92,6 +92,57 @@ public class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void APressDoesNotReachAButtonThatCameIntoViewAMomentBefore()
+    {
+        _canvas.Add(Key("speed"));
+        var choice = _canvas.Add(Key("take all").Inactive());
+        IPaintSink sink = new NoSink();
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Step();
+                _canvas.PaintTree(sink, Matrix3x2.Identity, 1);
+            }
+        }
+        void Click()
+        {
+            Pointer.QueuePress(s_middle);
+            Pointer.QueueRelease(s_middle);
+            Frames(2);
+        }
+
+        Frames(30);
+        choice.SetActive(true);
+        Frames(1);
+        Click();
+        AssertCalls("");
+
+        Frames(Scalar.Ceiling((float)PointerRouter.JustShownSeconds / Frame));
+        Click();
+        AssertCalls("take all");
+
+        // Hidden for a frame and shown again, it is new again.
+        choice.SetActive(false);
+        Frames(1);
+        choice.SetActive(true);
+        Frames(1);
+        Click();
+        AssertCalls("");
+    }
+
+    private sealed class NoSink : IPaintSink
+    {
+        public void Paint(Element element, in Matrix3x2 toCanvas, float alpha) { }
+
+        public void PaintFlattened(Element element, in Matrix3x2 toCanvas, float alpha) { }
+
+        public void PushClip(Rect area) { }
+
+        public void PopClip() { }
+    }
+
+    [Fact]
     public void TheSecondClickOfADoubleClickDoesNotTapWhatTheFirstBroughtUpInItsPlace()
     {
         var fight = _canvas.Add(Key("fight").Inactive());

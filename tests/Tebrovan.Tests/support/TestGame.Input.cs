@@ -62,8 +62,12 @@ public sealed partial class TestGame
 
     public void Tap(Vector2 point)
     {
-        // As a player, whose next tap on another button comes later than the second click of a double click.
-        if (PointerRouter.SecondsUntilOtherButtons is > 0 and var wait)
+        // As a player, whose next tap on another button comes later than the second click of a double click, and who
+        // taps a button once it has been seen.
+        var shown = Canvas.HitTest(point)?.Closest<Button>() is { } button
+            ? PointerRouter.SecondsUntilInView(button)
+            : 0;
+        if (Math.Max(PointerRouter.SecondsUntilOtherButtons, shown <= 1 ? shown : 0) is > 0 and var wait)
             Step((int)Math.Ceiling(wait / FrameSeconds) + 1);
         Pointer.QueuePress(point);
         Pointer.QueueRelease(point);
