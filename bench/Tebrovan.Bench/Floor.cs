@@ -9,7 +9,8 @@ namespace Tebrovan.Bench;
 /// sprite. The sprites of each kind (<see cref="FootprintKind"/>) come from an image of real art as large as the one
 /// that the game read them from, sampled alike, at as many texels a pixel and about the same texels (a crowd of one germ
 /// reads one small part of its page over and over), and blended only where the game's were; all
-/// of a kind go in a single <c>DrawAtlas</c> without colours. The game's frame, by contrast, draws each sprite the way
+/// of a kind go in a single <c>DrawAtlas</c> without colours, but for copies one texel a pixel, each drawn as one image
+/// at whole pixels, as the game copies them. The game's frame, by contrast, draws each sprite the way
 /// the game draws it, and its text besides.
 /// </remarks>
 internal sealed class Floor : IDisposable
@@ -40,6 +41,9 @@ internal sealed class Floor : IDisposable
     /// <summary>The pixels of each kind that the game drew, over all the frames prepared, largest first.</summary>
     public IEnumerable<(FootprintKind Kind, double Pixels)> PixelsByKind =>
         _pixels.Select(entry => (entry.Key, entry.Value)).OrderByDescending(entry => entry.Value);
+
+    /// <summary>Forgets the pixels counted so far, so that <see cref="PixelsByKind"/> counts only the frames prepared after.</summary>
+    public void ForgetPixels() => _pixels.Clear();
 
     /// <summary>Readies the floor of a recorded frame, which <see cref="Draw"/> draws from then on.</summary>
     /// <param name="footprints">The footprints of the frame's sprites, in the target's pixels.</param>

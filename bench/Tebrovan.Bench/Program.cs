@@ -2,13 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 using Tebrovan.Bench;
+using Tebrovan.Desktop;
 using Tebrovan.Scenes;
 
-// Prints one "name value" line for each figure. Every figure is a ratio of two measures taken in this run,
-// so that it says the same on a fast machine and a slow one.
+// Prints one "name value" line for each figure. Each figure of speed is a ratio of two measures taken on this machine
+// in this run, or in a run of this bench that it starts, so that it says the same on a fast machine and a slow one;
+// bytes a frame and full collections are counts.
 
 // Drawn on the processor, where a frame costs many times what it does on a graphics card: a small window keeps
-// the whole bench within a minute, and both sides of each ratio pay the same. The figures of the window, last, draw
+// these figures within a minute or so, and both sides of each ratio pay the same. The figures of the window, last, draw
 // through the game's own window and OpenGL surface instead, where a display allows one.
 var window = new SKSizeI(360, 640);
 using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
@@ -61,7 +63,7 @@ static void Report(params (string Name, double Value)[] figures)
 }
 
 // A floor whose pixels of a kind stray from the game's by more than this measures another picture, and its ratio says
-// nothing; the bench fails, after printing every figure.
+// nothing; the bench fails, after printing every figure. So does a match that could not be counted.
 static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
 {
     const double MostMismatch = 0.02;
@@ -69,7 +71,7 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
         .Where(figure =>
             figure.Name.StartsWith("floor_", StringComparison.Ordinal)
             && figure.Name.EndsWith("_match", StringComparison.Ordinal)
-            && figure.Value > MostMismatch
+            && !(figure.Value <= MostMismatch)
         )
         .Select(figure => FormattableString.Invariant($"{figure.Name} {figure.Value:0.###}"))
         .ToArray();
@@ -169,8 +171,10 @@ void GameFrame(HeavyBattle heavy, Renderer renderer, Atlas atlas)
     DrawFrame(renderer, atlas);
 }
 
+// Cleared first, as the window clears its frame, and as the floor clears its own.
 void DrawFrame(Renderer renderer, Atlas atlas)
 {
+    surface.Canvas.Clear(GameScreen.Margin);
     renderer.Draw(surface.Canvas, area, atlas);
     surface.Flush();
 }

@@ -57,10 +57,10 @@ internal sealed class WindowFigures : IDisposable
         }
     }
 
-    /// <summary>Frames until the runtime has compiled nothing for a while, at least a few and at most many.</summary>
+    /// <summary>Frames of play and drawing until the runtime has compiled nothing for a while, at least a few and at most many.</summary>
     /// <remarks>
-    /// Only the first few frames play; the rest draw the frame that those left, however many the runtime takes to
-    /// settle, so that the frames timed after them always show the same scene.
+    /// Every frame plays as the timed ones do, so that the quiet is that of the code they run: the play's own code too,
+    /// some of which runs only every few seconds and is recompiled late, and the drawing of a frame that changes.
     /// </remarks>
     public static void WarmUp(Action play, Action draw)
     {
@@ -71,8 +71,7 @@ internal sealed class WindowFigures : IDisposable
             i++
         )
         {
-            if (i < LeastWarmUpFrames)
-                play();
+            play();
             draw();
             var now = System.Runtime.JitInfo.GetCompiledMethodCount();
             if (now != compiled)
@@ -103,6 +102,7 @@ internal sealed class WindowFigures : IDisposable
             }
         );
         var frames = Math.Max(LeastFrames, FramesAtSmallSize * 540 * 960 / (Size.Width * Size.Height));
+        floor.ForgetPixels();
         var (game, floorTime, sprites, pixels) = (0.0, 0.0, 0L, 0.0);
         for (var i = 0; i < frames; i++)
         {

@@ -75,7 +75,7 @@ internal sealed class GameScreen : IDisposable
                     SKSurface.Create(
                         canvas.Context as GRContext,
                         budgeted: true,
-                        new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+                        new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque)
                     )
                     ?? throw new InvalidOperationException(
                         $"There is no room for an image of {size.Width} by {size.Height}."
@@ -105,7 +105,7 @@ internal sealed class GameScreen : IDisposable
     {
         using var image = kept.Snapshot();
         var size = new SKSizeI(image.Width, image.Height);
-        var kind = new FootprintKind(SpriteSampling.Nearest, IsOpaque: true, size);
+        var kind = FootprintKind.Of(image, s_copy);
         _renderer.Footprints?.Add(
             new SpriteFootprint(
                 SKRect.Create(size),

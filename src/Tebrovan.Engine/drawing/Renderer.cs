@@ -38,7 +38,10 @@ public sealed class Renderer : IDisposable
     public int SpritesDrawn => _painter.SpriteCount;
 
     /// <summary>When set, is filled on each frame with where its sprites lay, in the target's pixels, clipped.</summary>
-    /// <remarks>Text is not among them; it is for measuring what the frame's sprites cost to fill.</remarks>
+    /// <remarks>
+    /// Text drawn from its letters is not among them, text copied from its image is; it is for measuring what the
+    /// frame's sprites cost to fill.
+    /// </remarks>
     public List<SpriteFootprint>? Footprints { get; set; }
 
     /// <summary>When set, counts the pixels that each kind of sprite fills on the target; for measuring only.</summary>
