@@ -87,17 +87,13 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
 (string, double)[] HeavyFrames(out double median)
 {
     const int Frames = 250;
-    using var heavy = new HeavyBattle(300);
-    using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
     var recorded = new List<SpriteFootprint>(4096);
-    using var renderer = new Renderer { Footprints = recorded };
     using var floor = new Floor(card: null);
-
-    WindowFigures.WarmUp(
-        heavy.Step,
-        () =>
+    using var drawn = WindowFigures.WarmUp(
+        () => DrawnHeavy.Open(window, recorded),
+        drawn =>
         {
-            DrawFrame(renderer, atlas);
+            GameFrame(drawn);
             floor.Prepare(recorded);
             FloorFrame();
         }
@@ -106,7 +102,7 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
     for (var i = 0; i < Frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
-        GameFrame(heavy, renderer, atlas);
+        GameFrame(drawn);
         frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         sprites += recorded.Count;
 
@@ -137,17 +133,13 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
 (string, double)[] HeavyTail()
 {
     const int Frames = 1200;
-    using var heavy = new HeavyBattle(300);
-    using var atlas = new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight);
-    using var renderer = new Renderer();
-
-    WindowFigures.WarmUp(heavy.Step, () => DrawFrame(renderer, atlas));
+    using var drawn = WindowFigures.WarmUp(() => DrawnHeavy.Open(window, footprints: null), GameFrame);
     var frames = new double[Frames];
     var collections = GC.CollectionCount(2);
     for (var i = 0; i < Frames; i++)
     {
         var start = Stopwatch.GetTimestamp();
-        GameFrame(heavy, renderer, atlas);
+        GameFrame(drawn);
         frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
     collections = GC.CollectionCount(2) - collections;
@@ -165,10 +157,10 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
     ];
 }
 
-void GameFrame(HeavyBattle heavy, Renderer renderer, Atlas atlas)
+void GameFrame(DrawnHeavy drawn)
 {
-    heavy.Step();
-    DrawFrame(renderer, atlas);
+    drawn.Battle.Step();
+    DrawFrame(drawn.Renderer, drawn.Atlas);
 }
 
 // Cleared first, as the window clears its frame, and as the floor clears its own.
@@ -194,26 +186,23 @@ static (string, double)[] WindowFrames((int Width, int Height) size, bool counts
     double? cores = null;
     if (scenes.Contains("menu"))
     {
-        using var game = new BenchGame { Save = HeavyBattle.LateSave() }
-            .Start()
-            .DismissPopups();
-        Measure("menu", "menu", () => game.Step());
+        Measure("menu", "menu", Menu);
         if (countsCores)
-            cores = figures.CoresAt(60, () => game.Step(), TimeSpan.FromSeconds(5));
+            cores = figures.CoresAt(60, Menu, TimeSpan.FromSeconds(5));
     }
     if (scenes.Contains("battle"))
-    {
-        using var game = OrdinaryBattle();
-        // Just past the second choice of cards, with germs on the field and seconds of play before the next choice.
-        game.Step(60 * 5);
-        game.RunUntil(() => CardChoiceView.Instance.IsVisible());
-        game.RunUntil(() => !CardChoiceView.Instance.IsVisible());
-        Measure("battle", "ordinary battle", () => game.Step());
-    }
+        Measure("battle", "ordinary battle", Battle);
     if (scenes.Contains("heavy"))
     {
-        using var crowd = new HeavyBattle(300);
-        Measure("heavy", "heavy battle", crowd.Step);
+        Measure(
+            "heavy",
+            "heavy battle",
+            () =>
+            {
+                var crowd = new HeavyBattle(300);
+                return new TimedScene(crowd, crowd.Step);
+            }
+        );
     }
     return
     [
@@ -222,12 +211,31 @@ static (string, double)[] WindowFrames((int Width, int Height) size, bool counts
         .. cores is { } busy ? [("idle_menu_cores", busy)] : Array.Empty<(string, double)>(),
     ];
 
-    void Measure(string scene, string name, Action play)
+    void Measure(string scene, string name, Func<TimedScene> open)
     {
-        var (ratio, mismatch) = figures.VersusFloor(name, play);
+        var (ratio, mismatch) = figures.VersusFloor(name, open);
         ratios.Add(($"gl_{scene}_vs_floor", ratio));
         matches.Add(($"floor_{scene}_match", mismatch));
     }
+}
+
+// The menu of a late save, every feature open.
+static TimedScene Menu()
+{
+    var game = new BenchGame { Save = HeavyBattle.LateSave() }
+        .Start()
+        .DismissPopups();
+    return new TimedScene(game, () => game.Step());
+}
+
+// An ordinary battle just past its second choice of cards, with germs on the field and seconds of play before the next.
+static TimedScene Battle()
+{
+    var game = OrdinaryBattle();
+    game.Step(60 * 5);
+    game.RunUntil(() => CardChoiceView.Instance.IsVisible());
+    game.RunUntil(() => !CardChoiceView.Instance.IsVisible());
+    return new TimedScene(game, () => game.Step());
 }
 
 // The figures of the window at 540x960, and at 1080x1920 and with a single thread of the rasteriser, each from a process
@@ -419,4 +427,33 @@ static double Percentile(double[] values, double share)
 {
     var sorted = values.Order().ToArray();
     return sorted[(int)Math.Min(sorted.Length - 1, Math.Round(share * (sorted.Length - 1)))];
+}
+
+// The heavy battle with what draws it on the processor: its art baked at the scale of the small window, the renderer.
+internal sealed class DrawnHeavy(HeavyBattle battle, Atlas atlas, Renderer renderer) : IDisposable
+{
+    public HeavyBattle Battle => battle;
+
+    public Atlas Atlas => atlas;
+
+    public Renderer Renderer => renderer;
+
+    /// <summary>A battle begun now, its art baked from the content that it opened.</summary>
+    /// <param name="footprints">Filled on each frame with its sprites' footprints, when given.</param>
+    public static DrawnHeavy Open(SKSizeI window, List<SpriteFootprint>? footprints)
+    {
+        var battle = new HeavyBattle(300);
+        return new DrawnHeavy(
+            battle,
+            new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight),
+            new Renderer { Footprints = footprints }
+        );
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        atlas.Dispose();
+        battle.Dispose();
+    }
 }

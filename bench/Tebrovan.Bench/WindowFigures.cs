@@ -57,50 +57,72 @@ internal sealed class WindowFigures : IDisposable
         }
     }
 
-    /// <summary>Frames of play and drawing until the runtime has compiled nothing for a while, at least a few and at most many.</summary>
-    /// <remarks>
-    /// Every frame plays as the timed ones do, so that the quiet is that of the code they run: the play's own code too,
-    /// some of which runs only every few seconds and is recompiled late, and the drawing of a frame that changes.
-    /// </remarks>
-    public static void WarmUp(Action play, Action draw)
+    /// <summary>
+    /// Warms the runtime up on a scene opened for that alone, frame after frame until it has compiled nothing for a
+    /// while (at least a few frames and at most many), and then opens the scene to time and leads it in for the fewest
+    /// frames of a warm-up. By then the play's own code is compiled too, some of which runs only every few seconds,
+    /// and the frames timed after always show the same moment of the scene, however long the runtime took to settle.
+    /// </summary>
+    /// <param name="open">Opens the scene, with all that its frames are drawn with.</param>
+    /// <param name="frame">One frame of the scene: its play, and the drawing that is timed.</param>
+    public static T WarmUp<T>(Func<T> open, Action<T> frame)
+        where T : IDisposable
     {
-        var (quiet, since, compiled) = (0, Stopwatch.StartNew(), System.Runtime.JitInfo.GetCompiledMethodCount());
-        for (
-            var i = 0;
-            i < MostWarmUpFrames && (i < LeastWarmUpFrames || quiet < QuietFrames || since.Elapsed < s_quietTime);
-            i++
-        )
+        using (var warm = open())
         {
-            play();
-            draw();
-            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
-            if (now != compiled)
-                (quiet, compiled) = (0, now);
-            else if (quiet++ == 0)
-                since.Restart();
+            var (quiet, since) = (0, Stopwatch.StartNew());
+            var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            for (
+                var i = 0;
+                i < MostWarmUpFrames && (i < LeastWarmUpFrames || quiet < QuietFrames || since.Elapsed < s_quietTime);
+                i++
+            )
+            {
+                frame(warm);
+                var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+                if (now != compiled)
+                    (quiet, compiled) = (0, now);
+                else if (quiet++ == 0)
+                    since.Restart();
+            }
+        }
+
+        // What the warm-up's scene left is no garbage of the timed one's, to be collected in its frames.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var scene = open();
+        try
+        {
+            for (var i = 0; i < LeastWarmUpFrames; i++)
+                frame(scene);
+            return scene;
+        }
+        catch
+        {
+            scene.Dispose();
+            throw;
         }
     }
 
     /// <summary>The processor time of a frame of the game, play and drawing, over that of its floor, drawn as fast as they go.</summary>
-    /// <param name="play">One frame of play, without drawing.</param>
+    /// <param name="open">Opens the scene afresh, its game started; it is called twice, for the warm-up and the timing.</param>
     /// <returns>The ratio, and by how much the floor's pixels of a kind differ from the game's.</returns>
-    public (double VersusFloor, double Mismatch) VersusFloor(string name, Action play)
+    public (double VersusFloor, double Mismatch) VersusFloor(string name, Func<TimedScene> open)
     {
-        using var screen = ScreenOfGame();
-        using var floor = new Floor(_window.BeginFrame().Context as GRContext);
-        var recorded = new List<SpriteFootprint>(4096);
-        screen.Renderer.Footprints = recorded;
-
         // Game and floor in turns, frame by frame, so that a change in the machine's load falls on both alike.
-        WarmUp(
-            play,
-            () =>
+        using var shown = WarmUp(
+            () => Show(open(), withFloor: true),
+            shown =>
             {
-                screen.Draw();
-                floor.Prepare(recorded);
-                DrawFloor(floor);
+                shown.Scene.Play();
+                shown.Screen.Draw();
+                shown.Floor.Prepare(shown.Recorded);
+                DrawFloor(shown.Floor);
             }
         );
+        Action play = shown.Scene.Play;
+        var (screen, floor, recorded) = (shown.Screen, shown.Floor, shown.Recorded);
         var frames = Math.Max(LeastFrames, FramesAtSmallSize * 540 * 960 / (Size.Width * Size.Height));
         floor.ForgetPixels();
         var (game, floorTime, sprites, pixels) = (0.0, 0.0, 0L, 0.0);
@@ -169,20 +191,22 @@ internal sealed class WindowFigures : IDisposable
     /// It is the processor time of a paced frame times the frame rate: the cores used while the rate is kept, and what
     /// they would be on a machine too busy to keep it, where the frames that come late would otherwise lower it.
     /// </remarks>
-    public double CoresAt(int frameRate, Action play, TimeSpan lasting)
+    public double CoresAt(int frameRate, Func<TimedScene> open, TimeSpan lasting)
     {
-        using var screen = ScreenOfGame();
         _window.WaitsForDisplay = true;
         var pacer = new FramePacer();
         var period = TimeSpan.FromSeconds(1.0 / frameRate);
-        WarmUp(
-            play,
-            () =>
+        using var shown = WarmUp(
+            () => Show(open(), withFloor: false),
+            shown =>
             {
                 pacer.WaitForNextFrame(period);
-                screen.Draw();
+                shown.Scene.Play();
+                shown.Screen.Draw();
             }
         );
+        Action play = shown.Scene.Play;
+        var screen = shown.Screen;
 
         var (clock, start, frames) = (Stopwatch.StartNew(), ProcessClock.Now(), 0);
         for (; clock.Elapsed < lasting; frames++)
@@ -228,9 +252,50 @@ internal sealed class WindowFigures : IDisposable
         return new GameScreen(_window, Assets.Art);
     }
 
+    /// <summary>A scene of the game in the window, and a floor beside it when one is drawn.</summary>
+    private Shown Show(TimedScene scene, bool withFloor)
+    {
+        try
+        {
+            var shown = new Shown(
+                scene,
+                ScreenOfGame(),
+                withFloor ? new Floor(_window.BeginFrame().Context as GRContext) : null
+            );
+            if (withFloor)
+                shown.Screen.Renderer.Footprints = shown.Recorded;
+            return shown;
+        }
+        catch
+        {
+            scene.Dispose();
+            throw;
+        }
+    }
+
     private void DrawFloor(Floor floor)
     {
         floor.Draw(_window.BeginFrame());
         _window.EndFrame();
+    }
+
+    /// <summary>A scene of the game, the screen that draws it, and the floor drawn beside it, if one is.</summary>
+    private sealed class Shown(TimedScene scene, GameScreen screen, Floor? floor) : IDisposable
+    {
+        public TimedScene Scene => scene;
+
+        public GameScreen Screen => screen;
+
+        public Floor Floor => floor ?? throw new InvalidOperationException("No floor is drawn beside this scene.");
+
+        /// <summary>The footprints of the screen's last frame, when a floor is drawn.</summary>
+        public List<SpriteFootprint> Recorded { get; } = new(4096);
+
+        public void Dispose()
+        {
+            floor?.Dispose();
+            screen.Dispose();
+            scene.Dispose();
+        }
     }
 }
