@@ -88,16 +88,16 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
 {
     const int Frames = 250;
     var recorded = new List<SpriteFootprint>(4096);
-    using var floor = new Floor(card: null);
     using var drawn = WindowFigures.WarmUp(
         () => DrawnHeavy.Open(window, recorded),
         drawn =>
         {
             GameFrame(drawn);
-            floor.Prepare(recorded);
-            FloorFrame();
+            drawn.Floor.Prepare(recorded);
+            FloorFrame(drawn.Floor);
         }
     );
+    var floor = drawn.Floor;
     var (frames, floors, sprites) = (new double[Frames], new double[Frames], 0L);
     for (var i = 0; i < Frames; i++)
     {
@@ -108,7 +108,7 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
 
         floor.Prepare(recorded);
         start = Stopwatch.GetTimestamp();
-        FloorFrame();
+        FloorFrame(floor);
         floors[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -120,7 +120,7 @@ static void CheckMatches(IEnumerable<(string Name, double Value)> figures)
     );
     return [("frame_vs_floor", median / Percentile(floors, 0.5))];
 
-    void FloorFrame()
+    void FloorFrame(Floor floor)
     {
         floor.Draw(surface.Canvas);
         surface.Flush();
@@ -429,8 +429,9 @@ static double Percentile(double[] values, double share)
     return sorted[(int)Math.Min(sorted.Length - 1, Math.Round(share * (sorted.Length - 1)))];
 }
 
-// The heavy battle with what draws it on the processor: its art baked at the scale of the small window, the renderer.
-internal sealed class DrawnHeavy(HeavyBattle battle, Atlas atlas, Renderer renderer) : IDisposable
+// The heavy battle with what draws it on the processor: its art baked at the scale of the small window, the renderer,
+// and the floor of its frames when their footprints are recorded.
+internal sealed class DrawnHeavy(HeavyBattle battle, Atlas atlas, Renderer renderer, Floor? floor) : IDisposable
 {
     public HeavyBattle Battle => battle;
 
@@ -438,20 +439,26 @@ internal sealed class DrawnHeavy(HeavyBattle battle, Atlas atlas, Renderer rende
 
     public Renderer Renderer => renderer;
 
-    /// <summary>A battle begun now, its art baked from the content that it opened.</summary>
-    /// <param name="footprints">Filled on each frame with its sprites' footprints, when given.</param>
+    public Floor Floor => floor ?? throw new InvalidOperationException("No floor is drawn beside this battle.");
+
+    /// <summary>A battle begun now, with its art baked from the content that it opened.</summary>
+    /// <param name="footprints">
+    /// Filled on each frame with its sprites' footprints, when given; a floor is then drawn from the same content.
+    /// </param>
     public static DrawnHeavy Open(SKSizeI window, List<SpriteFootprint>? footprints)
     {
         var battle = new HeavyBattle(300);
         return new DrawnHeavy(
             battle,
             new Atlas(Assets.Art, window.Height / (float)Canvas.ScreenHeight),
-            new Renderer { Footprints = footprints }
+            new Renderer { Footprints = footprints },
+            footprints is null ? null : new Floor(card: null)
         );
     }
 
     public void Dispose()
     {
+        floor?.Dispose();
         renderer.Dispose();
         atlas.Dispose();
         battle.Dispose();
