@@ -97,7 +97,7 @@ internal static class Pace
         var fifteenWaves = tries.FindAll(attempt => attempt.Trial is Trial.Campaign or Trial.Pills && attempt.Won);
         yield return Range(
             "Every won battle of 15 waves brings 9 to 13 choices",
-            fifteenWaves.Select(win => ("", (double)win.Choices)),
+            fifteenWaves.Select(win => (Of(win), (double)win.Choices)),
             9,
             13,
             Whole
@@ -111,7 +111,7 @@ internal static class Pace
         );
         yield return Range(
             "Every won battle of 15 waves lasts 3 to 5 minutes",
-            fifteenWaves.Select(win => ("", (double)win.Seconds)),
+            fifteenWaves.Select(win => (Of(win), (double)win.Seconds)),
             180,
             300,
             Minutes
@@ -151,6 +151,11 @@ internal static class Pace
         winsByBattle
             .Where(battle => battle.Key >= first && battle.Key <= last)
             .Select(battle => ($"battle {battle.Key}", measure(battle)));
+
+    private static string Of(Try win) =>
+        win.Trial == Trial.Pills
+            ? $"battle {win.Battle} of seed {win.Seed} preferring {win.Row}"
+            : $"battle {win.Battle} of seed {win.Seed}";
 
     // The goals print their figures to a tenth, as the tables do not: a median may fall halfway between two wholes, and
     // 49.5 must not read as a peak of 50 that holds, nor 85.4% as a life of 85% that fails.
